@@ -1,0 +1,4 @@
+namespace Quenbrook.Platform;
+
+/// <summary>Names this assembly.</summary>
+public static class PlatformAssembly;

@@ -1,0 +1,4 @@
+namespace Quenbrook.Protocol;
+
+/// <summary>Names this assembly.</summary>
+public static class ProtocolAssembly;
