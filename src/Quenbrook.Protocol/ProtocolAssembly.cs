@@ -1,4 +1,0 @@
-namespace Quenbrook.Protocol;
-
-/// <summary>Names this assembly.</summary>
-public static class ProtocolAssembly;

@@ -1,0 +1,7 @@
+namespace Quenbrook.Protocol;
+
+/// <summary>Names the group of a new clan.</summary>
+public sealed class GroupCreateResponse
+{
+    public GroupMetaData group = new();
+}

@@ -1,0 +1,7 @@
+namespace Quenbrook.Protocol;
+
+/// <summary>The downloadable bundles.</summary>
+public sealed class ABConfig
+{
+    public List<AssetBundleData> assetBundleList = [];
+}

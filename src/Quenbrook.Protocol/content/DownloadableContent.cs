@@ -1,0 +1,7 @@
+namespace Quenbrook.Protocol;
+
+/// <summary>The content object that lists the downloadable bundles.</summary>
+public sealed class DownloadableContent
+{
+    public ABConfig assetBundles = new();
+}

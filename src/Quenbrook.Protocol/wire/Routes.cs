@@ -1,0 +1,23 @@
+namespace Quenbrook.Protocol;
+
+/// <summary>The routes beside the game service. Each is a POST with a JSON body unless it says otherwise.</summary>
+public static class Routes
+{
+    public const string CreateGuest = "/accounts/guest";
+    public const string IsIdentityFree = "/accounts/identity/free";
+    public const string LoginWithIdentity = "/accounts/identity/login";
+    public const string RegisterIdentity = "/accounts/identity/register";
+    public const string LoginWithEmail = "/accounts/email/login";
+
+    public const string SignIn = "/signin";
+    public const string SignInFriends = "/signin/friends";
+
+    /// <summary>GET, followed by a user id: that user's picture as SVG.</summary>
+    public const string SignInPictures = "/signin/pictures/";
+
+    /// <summary>GET: the caller's server-sent events.</summary>
+    public const string Events = "/events";
+
+    /// <summary>GET, followed by a file name: bundles and pictures.</summary>
+    public const string Files = "/files/";
+}
