@@ -1,0 +1,9 @@
+namespace Quenbrook;
+
+/// <summary>The difficulty label of a level.</summary>
+internal enum LevelDifficulty
+{
+    EASY,
+    MEDIUM,
+    HARD,
+}
