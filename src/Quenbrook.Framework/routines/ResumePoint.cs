@@ -1,0 +1,9 @@
+namespace Quenbrook.Framework;
+
+/// <summary>The places in a frame at which routines go on.</summary>
+internal enum ResumePoint
+{
+    FixedStep,
+    Update,
+    EndOfFrame,
+}

@@ -1,0 +1,15 @@
+namespace Quenbrook.Framework;
+
+internal enum WaitKind
+{
+    NextFrame,
+    EndOfFrame,
+    FixedStep,
+    Seconds,
+    RealSeconds,
+    Until,
+    While,
+    Completion,
+    Task,
+    Nested,
+}
