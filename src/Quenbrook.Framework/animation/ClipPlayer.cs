@@ -1,0 +1,72 @@
+namespace Quenbrook.Framework;
+
+/// <summary>Plays one of its clips at a time, by name or by trigger.</summary>
+public sealed class ClipPlayer(params Clip[] initial) : Behaviour
+{
+    private readonly List<Clip> clips = [.. initial];
+    private Dictionary<string, string>? triggers;
+    private ClipPlayback? playback;
+
+    /// <summary>Whether its clips go on at time scale 0.</summary>
+    public bool RealTime { get; init; }
+
+    /// <summary>A clip that is played whenever the player becomes enabled.</summary>
+    public string? AutoPlay { get; init; }
+
+    public float Speed { get; set; } = 1;
+
+    public IReadOnlyList<Clip> Clips => clips;
+
+    /// <summary>The clip that is playing, or that was played last.</summary>
+    public Clip? Current => playback?.Clip;
+
+    public bool IsPlaying => playback is { IsDone: false };
+
+    public Clip this[string name] => Find(name) ?? throw new KeyNotFoundException($"{this} has no clip \"{name}\".");
+
+    public bool Has(string name) => Find(name) is not null;
+
+    public Clip Add(Clip clip)
+    {
+        clips.Add(clip);
+        return clip;
+    }
+
+    /// <summary>Makes a trigger play a clip whose name is not the trigger's own.</summary>
+    public ClipPlayer OnTrigger(string trigger, string clip)
+    {
+        (triggers ??= [])[trigger] = clip;
+        return this;
+    }
+
+    /// <summary>Shows the clip's first frame at once and plays it from the start. The clip before it fires no more events.</summary>
+    public Playback Play(string name)
+    {
+        ShowFirstFrame(name);
+        return playback = new ClipPlayback(this, this[name]) { UsesRealTime = RealTime };
+    }
+
+    /// <summary>Plays the trigger's clip, unless that is playing already.</summary>
+    public void SetTrigger(string trigger)
+    {
+        var name = triggers?.GetValueOrDefault(trigger) ?? trigger;
+        if (!IsPlaying || Current!.Name != name)
+            Play(name);
+    }
+
+    public void ShowFirstFrame(string name)
+    {
+        Stop();
+        this[name].Sample(0);
+    }
+
+    public void Stop() => playback?.Stop();
+
+    protected override void OnEnable()
+    {
+        if (AutoPlay is not null)
+            Play(AutoPlay);
+    }
+
+    private Clip? Find(string name) => clips.Find(clip => clip.Name == name);
+}
