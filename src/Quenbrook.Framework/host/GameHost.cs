@@ -54,6 +54,8 @@ public sealed class GameHost : IDisposable
 
     public GameLog Log { get; } = new();
 
+    public InputState Input { get; } = new();
+
     public RandomGenerator Random { get; }
 
     public ResourceFolder Resources { get; }
@@ -138,6 +140,7 @@ public sealed class GameHost : IDisposable
             return;
 
         Time.Advance(FrameSeconds);
+        Input.BeginFrame();
         Run(FramePhase.Input);
         mainThread.RunCompleted();
         Objects.StartNewcomers();
