@@ -7,11 +7,11 @@ public sealed record AudioClip
     internal const string MusicFolder = "music";
     internal const string Extension = ".score";
 
-    private AudioClip(string folder, string name) => (Name, Path) = (name, $"{folder}/{name}{Extension}");
+    private AudioClip(string folder, string name) => (Name, Path) = (name, $"{folder}/{name}");
 
     public string Name { get; }
 
-    /// <summary>Where the recipe lies, below the resource folder.</summary>
+    /// <summary>Where the recipe lies, below the resource folder and without its extension.</summary>
     public string Path { get; }
 
     public static AudioClip Effect(string name) => new(EffectsFolder, name);

@@ -1,0 +1,41 @@
+namespace Quenbrook.Framework;
+
+/// <summary>One game's sound. Until a device connects, plays are only checked and reported, and nothing is rendered.</summary>
+public sealed class AudioSystem
+{
+    private readonly GameLog log;
+    private Mixer? mixer;
+
+    private AudioSystem(GameHost host) => (log, Library) = (host.Log, new SoundLibrary(host.Resources, host.Log));
+
+    /// <summary>Raised for every clip that starts, whether or not it can be heard.</summary>
+    public event Action<AudioClip>? Played;
+
+    public SoundLibrary Library { get; }
+
+    public static AudioSystem Of(GameHost host) => host.Own(() => new AudioSystem(host));
+
+    /// <summary>Makes what is played from now on audible, through the mixer that a device reads.</summary>
+    public void Connect(Mixer output)
+    {
+        mixer = output;
+        Task.Run(Library.LoadAll).Forget();
+    }
+
+    internal Voice? Start(AudioSource source, AudioClip clip, float scale, bool loops)
+    {
+        if (!Library.Contains(clip))
+        {
+            log.Error($"Missing sound \"{clip.Path}\".");
+            return null;
+        }
+
+        Played?.Invoke(clip);
+        if (mixer is null)
+            return null;
+
+        var voice = new Voice(source, Library.Load(clip), scale, loops);
+        mixer.Add(voice);
+        return voice;
+    }
+}

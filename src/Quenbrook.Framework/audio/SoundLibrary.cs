@@ -1,0 +1,47 @@
+using System.Collections.Concurrent;
+
+namespace Quenbrook.Framework;
+
+/// <summary>The recipes in the resources, each rendered once and never on the thread that asks for it.</summary>
+public sealed class SoundLibrary(ResourceFolder resources, GameLog log)
+{
+    private readonly ConcurrentDictionary<AudioClip, bool> known = new();
+    private readonly ConcurrentDictionary<AudioClip, Lazy<Task<Waveform>>> rendered = new();
+    private readonly Lazy<Synthesiser> synthesiser = new(() => new Synthesiser(resources.LoadText("sounds/instruments") ?? ""));
+
+    /// <summary>Every clip that has a recipe, the effects first.</summary>
+    public IEnumerable<AudioClip> Clips =>
+        Names(AudioClip.EffectsFolder).Select(AudioClip.Effect).Concat(Names(AudioClip.MusicFolder).Select(AudioClip.Music));
+
+    public bool Contains(AudioClip clip) => known.GetOrAdd(clip, static (clip, library) => library.FileOf(clip) is not null, this);
+
+    /// <summary>The clip's waveform. A recipe that cannot be read is logged and gives an empty one.</summary>
+    public Task<Waveform> Load(AudioClip clip) => rendered.GetOrAdd(clip, StartRendering).Value;
+
+    /// <summary>Renders everything ahead of need, one clip at a time so as to leave the other cores to the game.</summary>
+    internal async Task LoadAll()
+    {
+        foreach (var clip in Clips)
+            await Load(clip).ConfigureAwait(false);
+    }
+
+    private Lazy<Task<Waveform>> StartRendering(AudioClip clip) => new(() => Task.Run(() => Render(clip)));
+
+    private Waveform Render(AudioClip clip)
+    {
+        try
+        {
+            return synthesiser.Value.Render(File.ReadAllText(FileOf(clip) ?? throw new FileNotFoundException("it has no recipe")));
+        }
+        catch (Exception fault) when (fault is FormatException or IOException)
+        {
+            log.Error($"The sound \"{clip.Path}\" cannot be played: {fault.Message}");
+            return new Waveform([]);
+        }
+    }
+
+    private string? FileOf(AudioClip clip) => resources.Find(clip.Path, AudioClip.Extension);
+
+    private IEnumerable<string> Names(string folder) =>
+        resources.List(folder, AudioClip.Extension).Select(path => path[(folder.Length + 1)..]);
+}
