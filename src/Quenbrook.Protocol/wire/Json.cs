@@ -43,6 +43,18 @@ public static class Json
         return value is not null && !string.IsNullOrWhiteSpace(text);
     }
 
+    /// <summary>Reads a value from outside, whose lists can then be walked without testing for null.</summary>
+    /// <exception cref="JsonException">It is not of that type, or one of its lists holds null.</exception>
+    public static object? ReadWithoutGaps(JsonElement value, Type type, JsonSerializerOptions options) =>
+        HasGap(value) ? throw new JsonException("A list holds null.") : value.Deserialize(type, options);
+
+    private static bool HasGap(JsonElement value) => value.ValueKind switch
+    {
+        JsonValueKind.Array => value.EnumerateArray().Any(item => item.ValueKind == JsonValueKind.Null || HasGap(item)),
+        JsonValueKind.Object => value.EnumerateObject().Any(member => HasGap(member.Value)),
+        _ => false,
+    };
+
     private static void ShapeRecord(JsonTypeInfo type)
     {
         if (type.Kind != JsonTypeInfoKind.Object)

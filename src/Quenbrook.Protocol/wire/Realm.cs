@@ -5,7 +5,5 @@ public sealed record Realm(string CustomerId, string RealmId)
 {
     public const string GameService = "QBGameService";
 
-    public static Realm Default { get; } = new("quenbrook", "live");
-
     public string ServiceRoute(string service, string endpoint) => $"/basic/{CustomerId}.{RealmId}.micro_{service}/{endpoint}";
 }

@@ -18,6 +18,9 @@ public static class Routes
     /// <summary>GET: the caller's server-sent events.</summary>
     public const string Events = "/events";
 
+    /// <summary>The first event of every stream: nothing that happens after it is missed.</summary>
+    public const string ListeningEvent = "listening";
+
     /// <summary>GET, followed by a file name: bundles and pictures.</summary>
     public const string Files = "/files/";
 }

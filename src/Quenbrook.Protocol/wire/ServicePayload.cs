@@ -26,11 +26,14 @@ public sealed class ServicePayload
         return [.. arguments.EnumerateArray().Zip(types, ReadArgument)];
     }
 
-    // A text that is itself JSON, such as a receipt or a player named "[1]", arrives bare inside one more pair of brackets.
-    private static object? ReadArgument(JsonElement argument, Type type) =>
-        type == typeof(string) && argument.ValueKind == JsonValueKind.Array && argument.GetArrayLength() == 1
-            ? argument.GetRawText()[1..^1]
-            : argument.Deserialize(type, Json.Options);
+    private static object? ReadArgument(JsonElement argument, Type type)
+    {
+        // A text that is itself JSON, such as a receipt or a player named "[1]", arrives bare inside one more pair of brackets.
+        if (type == typeof(string) && argument.ValueKind == JsonValueKind.Array && argument.GetArrayLength() == 1)
+            return argument.GetRawText()[1..^1];
+
+        return Json.ReadWithoutGaps(argument, type, Json.Options);
+    }
 
     private static bool IsJsonContainer(string text)
     {

@@ -1,0 +1,5 @@
+namespace Quenbrook.Server;
+
+/// <summary>Marks a game-service endpoint that only reads. It takes the <see cref="Call"/>, then its arguments in order.</summary>
+[AttributeUsage(AttributeTargets.Method)]
+internal sealed class QueryAttribute : Attribute;

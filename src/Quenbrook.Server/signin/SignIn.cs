@@ -1,0 +1,94 @@
+using System.Security.Cryptography;
+
+namespace Quenbrook.Server;
+
+/// <summary>Stands in for the identity providers: named accounts with a password, and tokens that prove who signed in.</summary>
+internal sealed class SignIn(Database database, Passwords passwords, ServerOptions options) : Feature
+{
+    private const int MaxFriends = 50;
+
+    public override IReadOnlyList<string> SchemaSteps =>
+    [
+        """
+        CREATE TABLE signin_users (
+            id TEXT NOT NULL UNIQUE,
+            provider TEXT NOT NULL,
+            name TEXT NOT NULL COLLATE NOCASE,
+            password_hash TEXT NOT NULL,
+            UNIQUE (provider, name));
+        CREATE TABLE signin_tokens (
+            token_hash BLOB PRIMARY KEY,
+            user_id TEXT NOT NULL REFERENCES signin_users (id)) WITHOUT ROWID;
+        """,
+    ];
+
+    public override void MapRoutes(RouteTable routes)
+    {
+        routes.Post<SignInRequest, SignedInUser>(Routes.SignIn, (_, request) => Enter(request), isPublic: true);
+        routes.Query<IdentityProof, List<string>>(Routes.SignInFriends, (call, proof) => FriendsOf(call, Prove(call, proof)));
+        routes.Get(Routes.SignInPictures, (http, _) => Portrait.Send(http), isPublic: true);
+    }
+
+    /// <summary>The user to whom a token was issued, if it was, and by that provider.</summary>
+    public Identity? Verify(Call call, AuthThirdParty kind, string? token) => call.First<Identity>(
+        """
+        SELECT provider AS Provider, id AS UserId FROM signin_tokens JOIN signin_users ON id = user_id
+        WHERE token_hash = @hash AND provider = @provider
+        """,
+        new { hash = Tokens.Hash(token ?? ""), provider = kind.Name() });
+
+    /// <summary>Like <see cref="Verify"/>, but refuses the request for a token that proves nothing.</summary>
+    public Identity Prove(Call call, IdentityProof proof)
+    {
+        var identity = Verify(call, proof.kind, proof.token);
+        Require.Allowed(identity is not null, "The sign-in is not valid.");
+        return identity;
+    }
+
+    /// <summary>People who share a server know each other, so the newest users of the same provider count as friends.</summary>
+    public List<string> FriendsOf(Call call, Identity identity) => call.List<string>(
+        "SELECT id FROM signin_users WHERE +provider = @Provider AND id <> @UserId ORDER BY rowid DESC LIMIT @MaxFriends",
+        new { identity.Provider, identity.UserId, MaxFriends });
+
+    private async Task<SignedInUser> Enter(SignInRequest request)
+    {
+        Validate(request);
+        var key = new { provider = request.kind.Name(), name = request.name.Trim() };
+        var user = database.Read(Session.Nobody, call => Find(call, key)) ?? await Create(key.provider, key.name, request.password);
+        Require.Allowed(passwords.Matches(request.password, user.PasswordHash), "The password is wrong.");
+
+        var token = Tokens.New();
+        await database.Write(Session.Nobody, call =>
+            call.Execute("INSERT INTO signin_tokens VALUES (@hash, @Id)", new { hash = Tokens.Hash(token), user.Id }));
+        return new SignedInUser { userId = user.Id, token = token };
+    }
+
+    private void Validate(SignInRequest request)
+    {
+        Require.Valid(request.kind is AuthThirdParty.Facebook or AuthThirdParty.Google, "That provider is not offered.");
+        Require.Valid(request.kind != AuthThirdParty.Google || request.clientId == options.WebClientId, "The client id is wrong.");
+        Require.Valid(
+            request.name.Trim().Length is > 0 and <= SignInRequest.MaxNameLength && !request.name.Any(char.IsControl),
+            "The name is empty or too long.");
+        Require.Valid(
+            request.password.Length is >= SignInRequest.MinPasswordLength and <= SignInRequest.MaxPasswordLength,
+            "The password is too short or too long.");
+    }
+
+    /// <summary>Gives the other's account when two people take the same name at once.</summary>
+    private Task<User> Create(string provider, string name, string password)
+    {
+        var user = new { id = RandomNumberGenerator.GetString("123456789", 17), provider, name, hash = passwords.Hash(password) };
+        return database.Write(Session.Nobody, call =>
+        {
+            call.Execute("INSERT OR IGNORE INTO signin_users VALUES (@id, @provider, @name, @hash)", user);
+            return Find(call, user)!;
+        });
+    }
+
+    private static User? Find(Call call, object providerAndName) => call.First<User>(
+        "SELECT id AS Id, password_hash AS PasswordHash FROM signin_users WHERE provider = @provider AND name = @name",
+        providerAndName);
+
+    private sealed record User(string Id, string PasswordHash);
+}
