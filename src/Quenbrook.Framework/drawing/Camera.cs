@@ -1,0 +1,38 @@
+namespace Quenbrook.Framework;
+
+/// <summary>Shows the world, which is every node outside a <see cref="Canvas"/>, on the screen.</summary>
+public sealed class Camera
+{
+    private readonly Viewport _viewport = Viewport.Main;
+
+    public static Camera Main => GameHost.Current.Get<Camera>();
+
+    /// <summary>The point of the world in the middle of the screen.</summary>
+    public Vector2 Position { get; set; }
+
+    /// <summary>Screen units to one world unit.</summary>
+    public float Zoom { get; set; } = 100;
+
+    /// <summary>Half the height of the screen in world units: another way to give <see cref="Zoom"/>.</summary>
+    public float HalfHeight
+    {
+        get => _viewport.Size.Y / 2 / Zoom;
+        set => Zoom = _viewport.Size.Y / 2 / value;
+    }
+
+    /// <summary>The part of the world that is on screen.</summary>
+    public Rect View => RectMath.Between(ScreenToWorld(Vector2.Zero), ScreenToWorld(_viewport.Size));
+
+    internal Matrix3x2 ToScreen => Matrix3x2.CreateScale(Zoom) * Matrix3x2.CreateTranslation(WorldToScreen(Vector2.Zero));
+
+    /// <summary>Shows part of the world as large as fits in part of the screen, and centred in it.</summary>
+    public void Frame(Rect world, Rect screen, float maxZoom = float.MaxValue)
+    {
+        Zoom = MathF.Min(maxZoom, MathF.Min(screen.Width / world.Width, screen.Height / world.Height));
+        Position = world.Centre - (screen.Centre - _viewport.Size / 2) / Zoom;
+    }
+
+    public Vector2 WorldToScreen(Vector2 world) => (world - Position) * Zoom + _viewport.Size / 2;
+
+    public Vector2 ScreenToWorld(Vector2 screen) => (screen - _viewport.Size / 2) / Zoom + Position;
+}

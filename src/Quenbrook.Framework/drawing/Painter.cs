@@ -1,0 +1,150 @@
+using SkiaSharp;
+
+namespace Quenbrook.Framework;
+
+/// <summary>What a <see cref="Visual"/> draws with, in its own space with y up.</summary>
+public sealed class Painter
+{
+    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private readonly ArtCatalogue _art;
+    private readonly InkWell _inks;
+    private SKCanvas _canvas = null!;
+    private Matrix3x2 _worldToPicture;
+    private float _alpha;
+    private bool _greyed;
+    private bool _waits;
+
+    internal Painter(ArtCatalogue art, InkWell inks) => (_art, _inks) = (art, inks);
+
+    /// <summary>From the space being drawn in to pixels. Multiply from the left to draw in a space inside it.</summary>
+    public Matrix3x2 Transform { get; set; }
+
+    /// <summary>Whether sizes have settled. Clear it before drawing things whose size changes from frame to frame.</summary>
+    public bool Steady { get; set; }
+
+    internal Vector2 Scale => new(Transform.X.Length(), Transform.Y.Length());
+
+    private bool IsUpright => Transform is { M11: > 0, M22: < 0, M12: > -1e-5f and < 1e-5f };
+
+    /// <summary>The size that a picture was drawn at; zero if it is missing.</summary>
+    public Vector2 SizeOf(Sprite sprite) => sprite.Find(_art)?.Size ?? Vector2.Zero;
+
+    /// <summary>Stretches a picture over an area. A nine-slice one keeps its borders at <paramref name="sliceScale"/>.</summary>
+    public void Sprite(Sprite sprite, Rect area, Ink ink, float sliceScale = 1)
+    {
+        if (sprite.Find(_art) is not { } art || area.Width <= 0 || area.Height <= 0)
+            return;
+        if (art.IsSliced)
+            Sliced(art, area, ink, sliceScale);
+        else
+            Artwork(art, area, ink);
+    }
+
+    public void Fill(Rect area, Ink ink, float cornerRadius = 0)
+    {
+        if (cornerRadius <= 0 && IsUpright)
+        {
+            _canvas.ResetMatrix();
+            _canvas.DrawRect(RectMath.Bounds(area, Transform).ToWholePixels(), _inks.ForShape(ink, _alpha, smooth: false));
+            return;
+        }
+        UseTransform();
+        _canvas.DrawRoundRect(Flipped(area), cornerRadius, cornerRadius, _inks.ForShape(ink, _alpha, smooth: true));
+    }
+
+    public void Line(Vector2 from, Vector2 to, float width, Ink ink)
+    {
+        var paint = _inks.ForShape(ink, _alpha, smooth: true);
+        paint.StrokeWidth = width;
+        UseTransform();
+        _canvas.DrawLine(from.X, -from.Y, to.X, -to.Y, paint);
+    }
+
+    /// <summary>Keeps the rest of this visual's drawing inside an area.</summary>
+    public void Clip(Rect area)
+    {
+        UseTransform();
+        _canvas.ClipRect(Flipped(area));
+    }
+
+    internal void ClipToWorld(Rect area)
+    {
+        _canvas.ResetMatrix();
+        _canvas.ClipRect(RectMath.Bounds(area, _worldToPicture).ToWholePixels());
+    }
+
+    internal void BeginPicture(SKCanvas canvas, Matrix3x2 worldToPicture, bool waits) =>
+        (_canvas, _worldToPicture, _waits) = (canvas, worldToPicture, waits);
+
+    internal void BeginVisual(Matrix3x2 transform, float alpha, bool greyed) =>
+        (Transform, _alpha, _greyed, Steady) = (transform, alpha, greyed, true);
+
+    internal void Artwork(Artwork art, Rect area, Ink ink)
+    {
+        // Rounded up, so that tiles laid edge to edge leave no gaps.
+        var pixels = Vector2.Round(area.Size * Scale - new Vector2(0.02f), MidpointRounding.ToPositiveInfinity);
+        if (_art.Library.Rasters.Get(art, pixels, Steady, _waits) is not { } raster)
+            return;
+        if (IsUpright && raster.Pixels.Width == pixels.X && raster.Pixels.Height == pixels.Y)
+        {
+            var place = RectMath.Bounds(area, Transform).ToWholePixels();
+            _canvas.ResetMatrix();
+            _canvas.DrawImage(raster.Image, place.Left, place.Top, Exact, Paint(ink));
+        }
+        else
+        {
+            UseTransform();
+            _canvas.DrawImage(raster.Image, Flipped(area), Smooth, Paint(ink));
+        }
+        GC.KeepAlive(raster);
+    }
+
+    private static SKRect Flipped(Rect area) => new(area.Min.X, -area.Max.Y, area.Max.X, -area.Min.Y);
+
+    private static float BorderScale(Artwork art, Vector2 size, float wanted)
+    {
+        // With no borders one way the picture stretches only the other way, and is scaled to fit across it.
+        var borders = art.Slices.Total;
+        var scale = borders.Y == 0 ? size.Y / art.Size.Y : borders.X == 0 ? size.X / art.Size.X : wanted;
+        var most = size / borders;
+        return MathF.Min(scale, MathF.Min(most.X, most.Y));
+    }
+
+    private void Sliced(Artwork art, Rect area, Ink ink, float sliceScale)
+    {
+        var scale = BorderScale(art, area.Size, sliceScale);
+        if (_art.Library.Rasters.Get(art, art.Size * scale * Scale, Steady, _waits) is not { } raster)
+            return;
+        var size = new Vector2(raster.Pixels.Width, raster.Pixels.Height);
+        var (slices, density) = (art.Slices, size / art.Size);
+        var middle = new SKRectI((int)(slices.Left * density.X), (int)(slices.Top * density.Y),
+            (int)size.X - (int)(slices.Right * density.X), (int)size.Y - (int)(slices.Bottom * density.Y));
+        if (IsUpright && Vector2.DistanceSquared(size, art.Size * scale * Scale) < 1)
+        {
+            _canvas.ResetMatrix();
+            var place = RectMath.Bounds(area, Transform).ToWholePixels();
+            _canvas.DrawImageNinePatch(raster.Image, middle, place, SKFilterMode.Nearest, Paint(ink));
+        }
+        else
+        {
+            // Borders are drawn at one unit to the raster's pixel, so the canvas is scaled to make that so.
+            var unit = new Vector2(scale) / density;
+            UseTransform();
+            _canvas.Scale(unit.X, unit.Y);
+            var place = Flipped(RectMath.Between(area.Min / unit, area.Max / unit));
+            _canvas.DrawImageNinePatch(raster.Image, middle, place, SKFilterMode.Linear, Paint(ink));
+        }
+        GC.KeepAlive(raster);
+    }
+
+    private SKPaint Paint(Ink ink) => _inks.ForPicture(ink with { Greyed = ink.Greyed || _greyed }, _alpha);
+
+    private void UseTransform()
+    {
+        var m = Transform;
+        var matrix = new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1);
+        _canvas.SetMatrix(in matrix);
+    }
+}

@@ -1,0 +1,115 @@
+using SkiaSharp;
+
+namespace Quenbrook.Framework;
+
+/// <summary>Draws a host's scenes onto a canvas of any size.</summary>
+public sealed class Renderer : IDisposable
+{
+    private const int FramesToSettle = 4;
+    private const float PreloadedSide = 480;
+
+    private readonly GameHost _host;
+    private readonly Viewport _viewport;
+    private readonly ArtCatalogue _art;
+    private readonly InkWell _inks = new();
+    private readonly Painter _painter;
+    private readonly List<Label> _overflowing = [];
+
+    public Renderer(GameHost host)
+    {
+        _host = host;
+        _viewport = host.Get<Viewport>();
+        _art = host.Get<ArtCatalogue>();
+        _painter = new Painter(_art, _inks);
+    }
+
+    /// <summary>
+    /// Set by the window, which must never stall: art is rasterised in the background while the nearest size stands in.
+    /// Otherwise every picture waits for its art.
+    /// </summary>
+    public bool RasterisesInBackground { get; init; }
+
+    /// <summary>The labels in the last picture whose text did not fit even at its smallest. Literal ones are meant to be cut.</summary>
+    public IReadOnlyList<Label> Overflowing => _overflowing;
+
+    /// <summary>Parses every picture in a resource folder and makes a first raster of it, off the main thread.</summary>
+    public Task Preload(string folder)
+    {
+        var (library, scale) = (_art.Library, _viewport.PixelsPerUnit);
+        return Task.Run(() =>
+        {
+            // The largest go first, since they are the ones that a frame cannot make for itself.
+            var pictures = library.NamesIn(folder).Select(library.Find).OfType<Artwork>();
+            foreach (var art in pictures.OrderByDescending(art => art.Size.X * art.Size.Y))
+            {
+                var fit = MathF.Min(scale, PreloadedSide / MathF.Max(art.Size.X, art.Size.Y));
+                if (art.Nearest(new SKSizeI(1, 1)) is null)
+                    library.Rasters.Get(art, art.Size * fit, steady: true, wait: true);
+            }
+        });
+    }
+
+    public void Draw(SKCanvas canvas, int width, int height)
+    {
+        using var scope = _host.Enter();
+        _viewport.Resize(width, height);
+        _host.Get<LayoutPass>().Run();
+        _overflowing.Clear();
+
+        var toPicture = _viewport.ToPicture;
+        _painter.BeginPicture(canvas, _host.Get<Camera>().ToScreen * toPicture, waits: !RasterisesInBackground);
+        DrawBackground(canvas);
+        foreach (ref readonly var entry in _host.Get<DrawList>().Collect())
+        {
+            if (entry.Visual.DrawnArea is { } area
+                && RectMath.Intersect(RectMath.Bounds(area, entry.ToScreen), entry.Clip) is not { Width: > 0, Height: > 0 })
+                continue;
+            canvas.Save();
+            canvas.ClipRect(RectMath.Bounds(entry.Clip, toPicture).ToWholePixels());
+            DrawVisual(entry, toPicture);
+            canvas.Restore();
+        }
+    }
+
+    /// <summary>Draws a picture and encodes it as a PNG.</summary>
+    public byte[] DrawPng(int width, int height)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        Draw(surface.Canvas, width, height);
+        using var pixels = surface.PeekPixels();
+        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, 2))!;
+        return png.ToArray();
+    }
+
+    public void Dispose() => _inks.Dispose();
+
+    private void DrawVisual(in DrawEntry entry, Matrix3x2 toPicture)
+    {
+        _painter.BeginVisual(entry.ToScreen * toPicture, entry.Alpha, entry.Greyed);
+        var scale = _painter.Scale;
+        if (scale.X * scale.Y <= 0)
+            return;
+        var size = entry.Visual switch { Widget widget => widget.Rect.Size, SpriteRenderer sprite => sprite.Size, _ => default };
+        var settled = entry.Visual.CountSteadyFrames(scale * (size + Vector2.One), RasterisesInBackground ? 0 : FramesToSettle);
+        _painter.Steady = settled >= FramesToSettle;
+        entry.Visual.Draw(_painter);
+        if (entry.Visual is Label { Overflows: true, Literal: false } label)
+            _overflowing.Add(label);
+    }
+
+    private void DrawBackground(SKCanvas canvas)
+    {
+        canvas.Clear(_viewport.Background.ToSkia());
+        if (_viewport.Margin < 1 || _viewport.Surround is not { } surround || _painter.SizeOf(surround) is not { X: > 0 } shape)
+            return;
+        var window = RectMath.Around(Vector2.Zero, _viewport.Pixels);
+        var screen = RectMath.Bounds(_viewport.Rect, _viewport.ToPicture);
+        canvas.Save();
+        canvas.ClipRect(screen.ToWholePixels(), SKClipOperation.Difference);
+        _painter.BeginVisual(new Matrix3x2(1, 0, 0, -1, 0, window.Height), 1, greyed: false);
+        _painter.Sprite(surround, RectMath.Fit(shape, window, cover: true), Ink.Plain);
+        for (var spread = 2; spread <= 20; spread += 3)
+            _painter.Fill(new Insets(-spread, 0).Shrink(screen), new Ink(_viewport.Background with { A = 0.12f }));
+        canvas.Restore();
+    }
+}

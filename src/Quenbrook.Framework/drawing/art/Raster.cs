@@ -1,0 +1,45 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Quenbrook.Framework;
+
+/// <summary>
+/// A picture at one size in pixels. Another host may be drawing it when the cache lets go, so it is left to the collector.
+/// </summary>
+internal sealed class Raster
+{
+    public Raster(Artwork source, SKSurface surface)
+    {
+        using var pixels = surface.PeekPixels();
+        var opaque = MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan()).IndexOfAnyExceptInRange(0xFF000000, uint.MaxValue) < 0;
+
+        // A backdrop that is known to be opaque is copied instead of blended.
+        var info = opaque ? pixels.Info.WithAlphaType(SKAlphaType.Opaque) : pixels.Info;
+        Image = SKImage.FromPixelCopy(info, pixels.GetPixels(), pixels.RowBytes);
+        Source = source;
+        Pixels = info.Size;
+        Bytes = info.BytesSize;
+        GC.AddMemoryPressure(Bytes);
+    }
+
+    ~Raster()
+    {
+        if (Bytes > 0)
+            GC.RemoveMemoryPressure(Bytes);
+    }
+
+    public Artwork Source { get; }
+
+    public SKImage Image { get; }
+
+    public SKSizeI Pixels { get; }
+
+    public int Bytes { get; }
+
+    public long LastUsed { get; set; }
+
+    /// <summary>Whether it would look sharp enough at a size while in motion.</summary>
+    public bool Serves(SKSizeI size) =>
+        Pixels.Width * 1.35f >= size.Width && Pixels.Height * 1.35f >= size.Height
+        && (Pixels.Width <= size.Width * 3 || Pixels.Height <= size.Height * 3 || size.Width < 24);
+}

@@ -1,0 +1,22 @@
+using SkiaSharp;
+
+namespace Quenbrook.Framework;
+
+/// <summary>One shaped letter or inline picture. Distances are in ems.</summary>
+/// <param name="Character">The first character that it stands for.</param>
+/// <param name="Index">Where that character is in the text without its tags.</param>
+internal readonly record struct Glyph(Typeface Face, ushort Id, char Character, int Index, float Advance)
+{
+    public SKPoint Offset { get; init; }
+
+    public Colour? Colour { get; init; }
+
+    public bool Italic { get; init; }
+
+    public Artwork? Icon { get; init; }
+
+    public bool IsSpace => Character is ' ' or '\n';
+
+    /// <summary>Whether a line may end here: after a space or a hyphen, or anywhere in Chinese and Japanese.</summary>
+    public bool EndsWord => Character is ' ' or '-' or (>= '\u3000' and <= '\u9FFF');
+}
