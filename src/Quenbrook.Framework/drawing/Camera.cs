@@ -3,9 +3,9 @@ namespace Quenbrook.Framework;
 /// <summary>Shows the world, which is every node outside a <see cref="Canvas"/>, on the screen.</summary>
 public sealed class Camera
 {
-    private readonly Viewport _viewport = Viewport.Main;
+    private readonly Viewport viewport = Viewport.Main;
 
-    public static Camera Main => GameHost.Current.Get<Camera>();
+    public static Camera Main => GameHost.Current.Own<Camera>();
 
     /// <summary>The point of the world in the middle of the screen.</summary>
     public Vector2 Position { get; set; }
@@ -16,12 +16,12 @@ public sealed class Camera
     /// <summary>Half the height of the screen in world units: another way to give <see cref="Zoom"/>.</summary>
     public float HalfHeight
     {
-        get => _viewport.Size.Y / 2 / Zoom;
-        set => Zoom = _viewport.Size.Y / 2 / value;
+        get => viewport.Size.Y / 2 / Zoom;
+        set => Zoom = viewport.Size.Y / 2 / value;
     }
 
     /// <summary>The part of the world that is on screen.</summary>
-    public Rect View => RectMath.Between(ScreenToWorld(Vector2.Zero), ScreenToWorld(_viewport.Size));
+    public Rect View => Rect.Between(ScreenToWorld(Vector2.Zero), ScreenToWorld(viewport.Size));
 
     internal Matrix3x2 ToScreen => Matrix3x2.CreateScale(Zoom) * Matrix3x2.CreateTranslation(WorldToScreen(Vector2.Zero));
 
@@ -29,10 +29,10 @@ public sealed class Camera
     public void Frame(Rect world, Rect screen, float maxZoom = float.MaxValue)
     {
         Zoom = MathF.Min(maxZoom, MathF.Min(screen.Width / world.Width, screen.Height / world.Height));
-        Position = world.Centre - (screen.Centre - _viewport.Size / 2) / Zoom;
+        Position = world.Centre - (screen.Centre - viewport.Size / 2) / Zoom;
     }
 
-    public Vector2 WorldToScreen(Vector2 world) => (world - Position) * Zoom + _viewport.Size / 2;
+    public Vector2 WorldToScreen(Vector2 world) => (world - Position) * Zoom + viewport.Size / 2;
 
-    public Vector2 ScreenToWorld(Vector2 screen) => (screen - _viewport.Size / 2) / Zoom + Position;
+    public Vector2 ScreenToWorld(Vector2 screen) => (screen - viewport.Size / 2) / Zoom + Position;
 }

@@ -9,20 +9,21 @@ public sealed class DrawList
 {
     private const float Invisible = 0.002f;
 
-    private readonly GameHost _host = GameHost.Current;
-    private readonly Viewport _viewport = Viewport.Main;
-    private readonly Camera _camera = Camera.Main;
-    private readonly List<DrawEntry> _entries = [];
-    private int _sequence;
+    private readonly GameHost host = GameHost.Current;
+    private readonly Viewport viewport = Viewport.Main;
+    private readonly Camera camera = Camera.Main;
+    private readonly List<DrawEntry> collected = [];
+    private int sequence;
 
     /// <summary>Walks the scenes as they are now. The result is good until the next call.</summary>
     public ReadOnlySpan<DrawEntry> Collect()
     {
-        _entries.Clear();
-        _sequence = 0;
-        var top = new Inherited { ToScreen = _camera.ToScreen, Alpha = 1, Clip = _viewport.Rect, TakesPointer = true };
-        Visit(_host.Root, top);
-        var entries = CollectionsMarshal.AsSpan(_entries);
+        collected.Clear();
+        sequence = 0;
+        var top = new Inherited { ToScreen = camera.ToScreen, Alpha = 1, Clip = viewport.Rect, TakesPointer = true };
+        for (var i = 0; i < host.Scenes.Loaded.Count; i++)
+            Visit(host.Scenes.Loaded[i], top);
+        var entries = CollectionsMarshal.AsSpan(collected);
         entries.Sort(static (a, b) => a.Outer.CompareTo(b.Outer) is not 0 and var order ? order : a.Inner.CompareTo(b.Inner));
         return entries;
     }
@@ -46,7 +47,7 @@ public sealed class DrawList
             return;
         state.ToScreen = node is Canvas && !state.InCanvas ? node.LocalMatrix : node.LocalMatrix * state.ToScreen;
         state.Depth += node.Depth;
-        _sequence++;
+        sequence++;
         Enter(node, ref state);
         if (node is Visual visual and not WorldVisual { Visible: false })
             Add(visual, state);
@@ -60,7 +61,7 @@ public sealed class DrawList
     {
         if (node is SortingGroup group && !state.InCanvas)
         {
-            var key = new SortKey(group.SortingLayer.Rank, group.SortingOrder, state.Depth, _sequence);
+            var key = new SortKey(group.SortingLayer.Rank, group.SortingOrder, state.Depth, sequence);
             if (state.Group is null)
                 state.Group = key;
             else
@@ -72,20 +73,20 @@ public sealed class DrawList
         state.Greyed |= widget.Greyed;
         if (widget is Canvas canvas)
         {
-            (state.Group, state.InnerGroup) = (new SortKey(canvas.SortingLayer.Rank, canvas.SortingOrder, 0, _sequence), null);
+            (state.Group, state.InnerGroup) = (new SortKey(canvas.SortingLayer.Rank, canvas.SortingOrder, 0, sequence), null);
             state.InCanvas = true;
         }
         if (widget.LiftedTo is { } order)
-            (state.Group, state.Clip) = (new SortKey(SortingLayer.Overlay.Rank, order, 0, _sequence), _viewport.Rect);
+            (state.Group, state.Clip) = (new SortKey(SortingLayer.Overlay.Rank, order, 0, sequence), viewport.Rect);
     }
 
     private void Add(Visual visual, in Inherited state)
     {
-        var own = state.InCanvas ? new SortKey(0, 0, 0, _sequence)
-            : state.InnerGroup is { } inner ? inner with { Sequence = _sequence }
-            : visual is WorldVisual world ? new SortKey(world.SortingLayer.Rank, world.SortingOrder, state.Depth, _sequence)
-            : new SortKey(0, 0, state.Depth, _sequence);
-        _entries.Add(new DrawEntry(visual, state.ToScreen, state.Alpha, state.Clip, state.TakesPointer)
+        var own = state.InCanvas ? new SortKey(0, 0, 0, sequence)
+            : state.InnerGroup is { } inner ? inner with { Sequence = sequence }
+            : visual is WorldVisual world ? new SortKey(world.SortingLayer.Rank, world.SortingOrder, state.Depth, sequence)
+            : new SortKey(0, 0, state.Depth, sequence);
+        collected.Add(new DrawEntry(visual, state.ToScreen, state.Alpha, state.Clip, state.TakesPointer)
         {
             Outer = state.Group ?? own,
             Inner = own,

@@ -7,8 +7,8 @@ internal sealed class InkWell : IDisposable
 {
     private const int MostFilters = 512;
 
-    private readonly SKPaint _paint = new() { StrokeCap = SKStrokeCap.Round };
-    private readonly Dictionary<(uint Tint, bool Greyed), SKColorFilter> _filters = [];
+    private readonly SKPaint paint = new() { StrokeCap = SKStrokeCap.Round };
+    private readonly Dictionary<(uint Tint, bool Greyed), SKColorFilter> filters = [];
 
     public SKPaint ForPicture(Ink ink, float alpha)
     {
@@ -22,26 +22,26 @@ internal sealed class InkWell : IDisposable
 
     public void Dispose()
     {
-        _paint.Dispose();
+        paint.Dispose();
         DropFilters();
     }
 
     private SKPaint Prepare(Colour colour, bool additive, SKColorFilter? filter, bool smooth)
     {
-        _paint.Color = colour.ToSkia();
-        _paint.BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
-        _paint.ColorFilter = filter;
-        _paint.IsAntialias = smooth;
-        return _paint;
+        paint.Color = colour.ToSkia();
+        paint.BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        paint.ColorFilter = filter;
+        paint.IsAntialias = smooth;
+        return paint;
     }
 
     private SKColorFilter Filter(SKColor tint, bool greyed)
     {
-        if (_filters.TryGetValue(((uint)tint, greyed), out var filter))
+        if (filters.TryGetValue(((uint)tint, greyed), out var filter))
             return filter;
-        if (_filters.Count >= MostFilters)
+        if (filters.Count >= MostFilters)
             DropFilters();
-        return _filters[((uint)tint, greyed)] = greyed ? Grey(tint) : SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+        return filters[((uint)tint, greyed)] = greyed ? Grey(tint) : SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
     }
 
     private static SKColorFilter Grey(SKColorF tint)
@@ -53,8 +53,8 @@ internal sealed class InkWell : IDisposable
 
     private void DropFilters()
     {
-        foreach (var filter in _filters.Values)
+        foreach (var filter in filters.Values)
             filter.Dispose();
-        _filters.Clear();
+        filters.Clear();
     }
 }

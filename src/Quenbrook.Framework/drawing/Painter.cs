@@ -8,15 +8,15 @@ public sealed class Painter
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
-    private readonly ArtCatalogue _art;
-    private readonly InkWell _inks;
-    private SKCanvas _canvas = null!;
-    private Matrix3x2 _worldToPicture;
-    private float _alpha;
-    private bool _greyed;
-    private bool _waits;
+    private readonly ArtCatalogue catalogue;
+    private readonly InkWell inks;
+    private SKCanvas canvas = null!;
+    private Matrix3x2 worldToPicture;
+    private float alpha;
+    private bool greyed;
+    private bool waits;
 
-    internal Painter(ArtCatalogue art, InkWell inks) => (_art, _inks) = (art, inks);
+    internal Painter(ArtCatalogue art, InkWell inks) => (catalogue, this.inks) = (art, inks);
 
     /// <summary>From the space being drawn in to pixels. Multiply from the left to draw in a space inside it.</summary>
     public Matrix3x2 Transform { get; set; }
@@ -29,12 +29,12 @@ public sealed class Painter
     private bool IsUpright => Transform is { M11: > 0, M22: < 0, M12: > -1e-5f and < 1e-5f };
 
     /// <summary>The size that a picture was drawn at; zero if it is missing.</summary>
-    public Vector2 SizeOf(Sprite sprite) => sprite.Find(_art)?.Size ?? Vector2.Zero;
+    public Vector2 SizeOf(Sprite sprite) => sprite.Find(catalogue)?.Size ?? Vector2.Zero;
 
     /// <summary>Stretches a picture over an area. A nine-slice one keeps its borders at <paramref name="sliceScale"/>.</summary>
     public void Sprite(Sprite sprite, Rect area, Ink ink, float sliceScale = 1)
     {
-        if (sprite.Find(_art) is not { } art || area.Width <= 0 || area.Height <= 0)
+        if (sprite.Find(catalogue) is not { } art || area.Width <= 0 || area.Height <= 0)
             return;
         if (art.IsSliced)
             Sliced(art, area, ink, sliceScale);
@@ -46,57 +46,57 @@ public sealed class Painter
     {
         if (cornerRadius <= 0 && IsUpright)
         {
-            _canvas.ResetMatrix();
-            _canvas.DrawRect(RectMath.Bounds(area, Transform).ToWholePixels(), _inks.ForShape(ink, _alpha, smooth: false));
+            canvas.ResetMatrix();
+            canvas.DrawRect(RectMath.Bounds(area, Transform).ToWholePixels(), inks.ForShape(ink, alpha, smooth: false));
             return;
         }
         UseTransform();
-        _canvas.DrawRoundRect(Flipped(area), cornerRadius, cornerRadius, _inks.ForShape(ink, _alpha, smooth: true));
+        canvas.DrawRoundRect(Flipped(area), cornerRadius, cornerRadius, inks.ForShape(ink, alpha, smooth: true));
     }
 
     public void Line(Vector2 from, Vector2 to, float width, Ink ink)
     {
-        var paint = _inks.ForShape(ink, _alpha, smooth: true);
+        var paint = inks.ForShape(ink, alpha, smooth: true);
         paint.StrokeWidth = width;
         UseTransform();
-        _canvas.DrawLine(from.X, -from.Y, to.X, -to.Y, paint);
+        canvas.DrawLine(from.X, -from.Y, to.X, -to.Y, paint);
     }
 
     /// <summary>Keeps the rest of this visual's drawing inside an area.</summary>
     public void Clip(Rect area)
     {
         UseTransform();
-        _canvas.ClipRect(Flipped(area));
+        canvas.ClipRect(Flipped(area));
     }
 
     internal void ClipToWorld(Rect area)
     {
-        _canvas.ResetMatrix();
-        _canvas.ClipRect(RectMath.Bounds(area, _worldToPicture).ToWholePixels());
+        canvas.ResetMatrix();
+        canvas.ClipRect(RectMath.Bounds(area, worldToPicture).ToWholePixels());
     }
 
     internal void BeginPicture(SKCanvas canvas, Matrix3x2 worldToPicture, bool waits) =>
-        (_canvas, _worldToPicture, _waits) = (canvas, worldToPicture, waits);
+        (this.canvas, this.worldToPicture, this.waits) = (canvas, worldToPicture, waits);
 
     internal void BeginVisual(Matrix3x2 transform, float alpha, bool greyed) =>
-        (Transform, _alpha, _greyed, Steady) = (transform, alpha, greyed, true);
+        (Transform, this.alpha, this.greyed, Steady) = (transform, alpha, greyed, true);
 
     internal void Artwork(Artwork art, Rect area, Ink ink)
     {
         // Rounded up, so that tiles laid edge to edge leave no gaps.
         var pixels = Vector2.Round(area.Size * Scale - new Vector2(0.02f), MidpointRounding.ToPositiveInfinity);
-        if (_art.Library.Rasters.Get(art, pixels, Steady, _waits) is not { } raster)
+        if (catalogue.Library.Rasters.Get(art, pixels, Steady, waits) is not { } raster)
             return;
         if (IsUpright && raster.Pixels.Width == pixels.X && raster.Pixels.Height == pixels.Y)
         {
             var place = RectMath.Bounds(area, Transform).ToWholePixels();
-            _canvas.ResetMatrix();
-            _canvas.DrawImage(raster.Image, place.Left, place.Top, Exact, Paint(ink));
+            canvas.ResetMatrix();
+            canvas.DrawImage(raster.Image, place.Left, place.Top, Exact, Paint(ink));
         }
         else
         {
             UseTransform();
-            _canvas.DrawImage(raster.Image, Flipped(area), Smooth, Paint(ink));
+            canvas.DrawImage(raster.Image, Flipped(area), Smooth, Paint(ink));
         }
         GC.KeepAlive(raster);
     }
@@ -115,7 +115,7 @@ public sealed class Painter
     private void Sliced(Artwork art, Rect area, Ink ink, float sliceScale)
     {
         var scale = BorderScale(art, area.Size, sliceScale);
-        if (_art.Library.Rasters.Get(art, art.Size * scale * Scale, Steady, _waits) is not { } raster)
+        if (catalogue.Library.Rasters.Get(art, art.Size * scale * Scale, Steady, waits) is not { } raster)
             return;
         var size = new Vector2(raster.Pixels.Width, raster.Pixels.Height);
         var (slices, density) = (art.Slices, size / art.Size);
@@ -123,28 +123,28 @@ public sealed class Painter
             (int)size.X - (int)(slices.Right * density.X), (int)size.Y - (int)(slices.Bottom * density.Y));
         if (IsUpright && Vector2.DistanceSquared(size, art.Size * scale * Scale) < 1)
         {
-            _canvas.ResetMatrix();
+            canvas.ResetMatrix();
             var place = RectMath.Bounds(area, Transform).ToWholePixels();
-            _canvas.DrawImageNinePatch(raster.Image, middle, place, SKFilterMode.Nearest, Paint(ink));
+            canvas.DrawImageNinePatch(raster.Image, middle, place, SKFilterMode.Nearest, Paint(ink));
         }
         else
         {
             // Borders are drawn at one unit to the raster's pixel, so the canvas is scaled to make that so.
             var unit = new Vector2(scale) / density;
             UseTransform();
-            _canvas.Scale(unit.X, unit.Y);
-            var place = Flipped(RectMath.Between(area.Min / unit, area.Max / unit));
-            _canvas.DrawImageNinePatch(raster.Image, middle, place, SKFilterMode.Linear, Paint(ink));
+            canvas.Scale(unit.X, unit.Y);
+            var place = Flipped(Rect.Between(area.Min / unit, area.Max / unit));
+            canvas.DrawImageNinePatch(raster.Image, middle, place, SKFilterMode.Linear, Paint(ink));
         }
         GC.KeepAlive(raster);
     }
 
-    private SKPaint Paint(Ink ink) => _inks.ForPicture(ink with { Greyed = ink.Greyed || _greyed }, _alpha);
+    private SKPaint Paint(Ink ink) => inks.ForPicture(ink with { Greyed = ink.Greyed || greyed }, alpha);
 
     private void UseTransform()
     {
         var m = Transform;
         var matrix = new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1);
-        _canvas.SetMatrix(in matrix);
+        canvas.SetMatrix(in matrix);
     }
 }

@@ -8,19 +8,20 @@ public sealed class Renderer : IDisposable
     private const int FramesToSettle = 4;
     private const float PreloadedSide = 480;
 
-    private readonly GameHost _host;
-    private readonly Viewport _viewport;
-    private readonly ArtCatalogue _art;
-    private readonly InkWell _inks = new();
-    private readonly Painter _painter;
-    private readonly List<Label> _overflowing = [];
+    private readonly GameHost host;
+    private readonly Viewport viewport;
+    private readonly ArtCatalogue catalogue;
+    private readonly InkWell inks = new();
+    private readonly Painter painter;
+    private readonly List<Label> overflowing = [];
 
     public Renderer(GameHost host)
     {
-        _host = host;
-        _viewport = host.Get<Viewport>();
-        _art = host.Get<ArtCatalogue>();
-        _painter = new Painter(_art, _inks);
+        this.host = host;
+        host.MakeCurrent();
+        viewport = host.Own<Viewport>();
+        catalogue = host.Own<ArtCatalogue>();
+        painter = new Painter(catalogue, inks);
     }
 
     /// <summary>
@@ -30,12 +31,12 @@ public sealed class Renderer : IDisposable
     public bool RasterisesInBackground { get; init; }
 
     /// <summary>The labels in the last picture whose text did not fit even at its smallest. Literal ones are meant to be cut.</summary>
-    public IReadOnlyList<Label> Overflowing => _overflowing;
+    public IReadOnlyList<Label> Overflowing => overflowing;
 
     /// <summary>Parses every picture in a resource folder and makes a first raster of it, off the main thread.</summary>
     public Task Preload(string folder)
     {
-        var (library, scale) = (_art.Library, _viewport.PixelsPerUnit);
+        var (library, scale) = (catalogue.Library, viewport.PixelsPerUnit);
         return Task.Run(() =>
         {
             // The largest go first, since they are the ones that a frame cannot make for itself.
@@ -51,15 +52,15 @@ public sealed class Renderer : IDisposable
 
     public void Draw(SKCanvas canvas, int width, int height)
     {
-        using var scope = _host.Enter();
-        _viewport.Resize(width, height);
-        _host.Get<LayoutPass>().Run();
-        _overflowing.Clear();
+        host.MakeCurrent();
+        viewport.Resize(width, height);
+        host.Own<LayoutPass>().Run();
+        overflowing.Clear();
 
-        var toPicture = _viewport.ToPicture;
-        _painter.BeginPicture(canvas, _host.Get<Camera>().ToScreen * toPicture, waits: !RasterisesInBackground);
+        var toPicture = viewport.ToPicture;
+        painter.BeginPicture(canvas, host.Own<Camera>().ToScreen * toPicture, waits: !RasterisesInBackground);
         DrawBackground(canvas);
-        foreach (ref readonly var entry in _host.Get<DrawList>().Collect())
+        foreach (ref readonly var entry in host.Own<DrawList>().Collect())
         {
             if (entry.Visual.DrawnArea is { } area
                 && RectMath.Intersect(RectMath.Bounds(area, entry.ToScreen), entry.Clip) is not { Width: > 0, Height: > 0 })
@@ -81,35 +82,35 @@ public sealed class Renderer : IDisposable
         return png.ToArray();
     }
 
-    public void Dispose() => _inks.Dispose();
+    public void Dispose() => inks.Dispose();
 
     private void DrawVisual(in DrawEntry entry, Matrix3x2 toPicture)
     {
-        _painter.BeginVisual(entry.ToScreen * toPicture, entry.Alpha, entry.Greyed);
-        var scale = _painter.Scale;
+        painter.BeginVisual(entry.ToScreen * toPicture, entry.Alpha, entry.Greyed);
+        var scale = painter.Scale;
         if (scale.X * scale.Y <= 0)
             return;
         var size = entry.Visual switch { Widget widget => widget.Rect.Size, SpriteRenderer sprite => sprite.Size, _ => default };
         var settled = entry.Visual.CountSteadyFrames(scale * (size + Vector2.One), RasterisesInBackground ? 0 : FramesToSettle);
-        _painter.Steady = settled >= FramesToSettle;
-        entry.Visual.Draw(_painter);
+        painter.Steady = settled >= FramesToSettle;
+        entry.Visual.Draw(painter);
         if (entry.Visual is Label { Overflows: true, Literal: false } label)
-            _overflowing.Add(label);
+            overflowing.Add(label);
     }
 
     private void DrawBackground(SKCanvas canvas)
     {
-        canvas.Clear(_viewport.Background.ToSkia());
-        if (_viewport.Margin < 1 || _viewport.Surround is not { } surround || _painter.SizeOf(surround) is not { X: > 0 } shape)
+        canvas.Clear(viewport.Background.ToSkia());
+        if (viewport.Margin < 1 || viewport.Surround is not { } surround || painter.SizeOf(surround) is not { X: > 0 } shape)
             return;
-        var window = RectMath.Around(Vector2.Zero, _viewport.Pixels);
-        var screen = RectMath.Bounds(_viewport.Rect, _viewport.ToPicture);
+        var window = RectMath.Around(Vector2.Zero, viewport.Pixels);
+        var screen = RectMath.Bounds(viewport.Rect, viewport.ToPicture);
         canvas.Save();
         canvas.ClipRect(screen.ToWholePixels(), SKClipOperation.Difference);
-        _painter.BeginVisual(new Matrix3x2(1, 0, 0, -1, 0, window.Height), 1, greyed: false);
-        _painter.Sprite(surround, RectMath.Fit(shape, window, cover: true), Ink.Plain);
+        painter.BeginVisual(new Matrix3x2(1, 0, 0, -1, 0, window.Height), 1, greyed: false);
+        painter.Sprite(surround, RectMath.Fit(shape, window, cover: true), Ink.Plain);
         for (var spread = 2; spread <= 20; spread += 3)
-            _painter.Fill(new Insets(-spread, 0).Shrink(screen), new Ink(_viewport.Background with { A = 0.12f }));
+            painter.Fill(new Insets(-spread, 0).Shrink(screen), new Ink(viewport.Background with { A = 0.12f }));
         canvas.Restore();
     }
 }

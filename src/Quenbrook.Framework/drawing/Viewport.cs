@@ -9,7 +9,7 @@ public sealed class Viewport
     public const float Width = 1080;
     public const float MinHeight = 1920;
 
-    public static Viewport Main => GameHost.Current.Get<Viewport>();
+    public static Viewport Main => GameHost.Current.Own<Viewport>();
 
     /// <summary>The size of the window in pixels.</summary>
     public Vector2 Pixels { get; private set; } = new(Width, MinHeight);

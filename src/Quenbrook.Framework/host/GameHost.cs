@@ -29,6 +29,7 @@ public sealed class GameHost : IDisposable
         Objects = new ObjectScheduler(this);
         Routines = new RoutineScheduler();
         Scenes = new SceneManager(this);
+        EveryFrame(FramePhase.Layout, Own<LayoutPass>().Run);
     }
 
     /// <summary>Raised with true when the app is paused and with false when it resumes, after the objects' own hooks.</summary>

@@ -3,8 +3,8 @@ namespace Quenbrook.Framework;
 /// <summary>Lays its children out in equal cells, row by row from the top.</summary>
 public class Grid(int columns, float gap = 0) : Widget
 {
-    private Vector2 _cell;
-    private int _count;
+    private Vector2 measuredCell;
+    private int count;
 
     public int Columns { get; set; } = columns;
 
@@ -19,22 +19,22 @@ public class Grid(int columns, float gap = 0) : Widget
     protected override Vector2 MeasureContent(float width)
     {
         var offered = CellSize.X > 0 ? CellSize.X : MathF.Max(0, (width + Gap.X) / Columns - Gap.X);
-        (_cell, _count) = (Vector2.Zero, 0);
+        (measuredCell, count) = (Vector2.Zero, 0);
         foreach (var child in Flow)
-            (_cell, _count) = (Vector2.Max(_cell, child.Measure(offered)), _count + 1);
-        _cell = new Vector2(CellSize.X > 0 ? CellSize.X : _cell.X, CellSize.Y > 0 ? CellSize.Y : _cell.Y);
-        var cells = new Vector2(Math.Min(_count, Columns), (_count + Columns - 1) / Columns);
-        return Vector2.Max(cells * (_cell + Gap) - Gap, Vector2.Zero);
+            (measuredCell, count) = (Vector2.Max(measuredCell, child.Measure(offered)), count + 1);
+        measuredCell = new Vector2(CellSize.X > 0 ? CellSize.X : measuredCell.X, CellSize.Y > 0 ? CellSize.Y : measuredCell.Y);
+        var cells = new Vector2(Math.Min(count, Columns), (count + Columns - 1) / Columns);
+        return Vector2.Max(cells * (measuredCell + Gap) - Gap, Vector2.Zero);
     }
 
     protected override void ArrangeContent(Rect area)
     {
-        var cell = (Stretch & Axes.X) != 0 && CellSize.X <= 0 ? _cell with { X = (area.Width + Gap.X) / Columns - Gap.X } : _cell;
+        var cell = (Stretch & Axes.X) != 0 && CellSize.X <= 0 ? measuredCell with { X = (area.Width + Gap.X) / Columns - Gap.X } : measuredCell;
         var (step, index) = (cell + Gap, 0);
         foreach (var child in Flow)
         {
             var (row, column) = Math.DivRem(index++, Columns);
-            var spare = area.Width + Gap.X - Math.Min(Columns, _count - row * Columns) * step.X;
+            var spare = area.Width + Gap.X - Math.Min(Columns, count - row * Columns) * step.X;
             child.Arrange(new Rect(area.X + spare * Justify + column * step.X, area.Max.Y - row * step.Y - cell.Y, cell.X, cell.Y));
         }
     }

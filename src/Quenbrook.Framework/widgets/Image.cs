@@ -5,12 +5,12 @@ namespace Quenbrook.Framework;
 /// </summary>
 public class Image(Sprite? sprite = null) : Widget
 {
-    private Artwork? _art;
+    private Artwork? found;
 
     public Sprite? Sprite
     {
         get;
-        set => (field, _art) = (value, null);
+        set => (field, found) = (value, null);
     } = sprite;
 
     public Colour Tint { get; set; } = Colour.White;
@@ -29,7 +29,7 @@ public class Image(Sprite? sprite = null) : Widget
 
     protected internal override Rect? DrawnArea => Rect;
 
-    private Artwork? Art => _art ??= Sprite?.Find(GameHost.Current.Get<ArtCatalogue>());
+    private Artwork? Art => found ??= Sprite?.Find(GameHost.Current.Own<ArtCatalogue>());
 
     /// <summary>Fills in the sides of a size that are zero from a picture's own.</summary>
     internal static Vector2 Complete(Vector2 size, Vector2 natural) => size switch

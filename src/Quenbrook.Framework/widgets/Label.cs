@@ -6,26 +6,26 @@ namespace Quenbrook.Framework;
 /// </summary>
 public class Label(TextStyle style, string text = "") : Widget
 {
-    private readonly TextBlock _block = new(style) { Text = text };
+    private readonly TextBlock block = new(style) { Text = text };
 
     [System.Diagnostics.CodeAnalysis.AllowNull]
-    public string Text { get => _block.Text; set => _block.Text = value ?? ""; }
+    public string Text { get => block.Text; set => block.Text = value ?? ""; }
 
-    public TextStyle Style { get => _block.Style; set => _block.Style = value; }
+    public TextStyle Style { get => block.Style; set => block.Style = value; }
 
     public float FontSize { get => Style.Size; set => Style = value == Style.Size ? Style : Style with { Size = value }; }
 
     public Colour Colour { get => Style.Colour; set => Style = value == Style.Colour ? Style : Style with { Colour = value }; }
 
     /// <summary>Shows tags as they are. Set it for anything that a player typed.</summary>
-    public bool Literal { get => _block.Literal; set => _block.Literal = value; }
+    public bool Literal { get => block.Literal; set => block.Literal = value; }
 
-    public bool Wraps { get => _block.Wraps; set => _block.Wraps = value; }
+    public bool Wraps { get => block.Wraps; set => block.Wraps = value; }
 
-    public TextAlign Align { get => _block.Align; set => _block.Align = value; }
+    public TextAlign Align { get => block.Align; set => block.Align = value; }
 
     /// <summary>How far the text may shrink to fit; 1 keeps its size.</summary>
-    public float MinScale { get => _block.MinScale; set => _block.MinScale = value; }
+    public float MinScale { get => block.MinScale; set => block.MinScale = value; }
 
     /// <summary>Where the text sits in a taller rectangle: 0 at the top, 1 at the bottom.</summary>
     public float Justify { get; set; } = 0.5f;
@@ -35,8 +35,8 @@ public class Label(TextStyle style, string text = "") : Widget
     {
         get
         {
-            _block.Fit(TextArea.Size);
-            return _block.Overflows;
+            block.Fit(TextArea.Size);
+            return block.Overflows;
         }
     }
 
@@ -48,7 +48,7 @@ public class Label(TextStyle style, string text = "") : Widget
     public float OffsetOf(int index)
     {
         var ems = 0f;
-        foreach (var glyph in _block.Glyphs)
+        foreach (var glyph in block.Glyphs)
             ems += glyph.Index < index ? glyph.Advance : 0;
         return ems * FontSize;
     }
@@ -57,7 +57,7 @@ public class Label(TextStyle style, string text = "") : Widget
     public int IndexAt(float offset)
     {
         var ems = offset / FontSize;
-        foreach (var glyph in _block.Glyphs)
+        foreach (var glyph in block.Glyphs)
         {
             if (ems < glyph.Advance / 2)
                 return glyph.Index;
@@ -69,15 +69,15 @@ public class Label(TextStyle style, string text = "") : Widget
     protected internal override void Draw(Painter painter)
     {
         var area = TextArea;
-        var art = _block.Fit(area.Size);
+        var art = block.Fit(area.Size);
         var margin = new Vector2(art.Margin);
         var corner = area.Min - margin + (area.Size - art.Size + margin * 2) * new Vector2((int)Align / 2f, 1 - Justify);
-        painter.Artwork(art, RectMath.Between(corner, corner + art.Size), Ink.Plain);
+        painter.Artwork(art, Rect.Between(corner, corner + art.Size), Ink.Plain);
     }
 
     protected override Vector2 MeasureContent(float width)
     {
         base.MeasureContent(width);
-        return Size is { X: > 0, Y: > 0 } ? Size : _block.Measure(width);
+        return Size is { X: > 0, Y: > 0 } ? Size : block.Measure(width);
     }
 }

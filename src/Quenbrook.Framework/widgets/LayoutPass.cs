@@ -3,8 +3,8 @@ namespace Quenbrook.Framework;
 /// <summary>Lays out every canvas of a host: once a frame, and again before a picture.</summary>
 internal sealed class LayoutPass
 {
-    private readonly GameHost _host = GameHost.Current;
-    private readonly Viewport _viewport = Viewport.Main;
+    private readonly GameHost host = GameHost.Current;
+    private readonly Viewport viewport = Viewport.Main;
 
     public static void LayOut(Node node, Rect room)
     {
@@ -20,5 +20,9 @@ internal sealed class LayoutPass
             LayOut(node.Children[i], room);
     }
 
-    public void Run() => LayOut(_host.Root, _viewport.Rect);
+    public void Run()
+    {
+        for (var i = 0; i < host.Scenes.Loaded.Count; i++)
+            LayOut(host.Scenes.Loaded[i], viewport.Rect);
+    }
 }

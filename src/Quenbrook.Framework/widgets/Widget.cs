@@ -9,7 +9,7 @@ namespace Quenbrook.Framework;
 /// </remarks>
 public class Widget : Visual
 {
-    private Vector2 _place;
+    private Vector2 place;
 
     /// <summary>A side left at zero takes its length from the content.</summary>
     public Vector2 Size { get; set; }
@@ -74,7 +74,7 @@ public class Widget : Visual
 
     protected internal override Rect? DrawnArea => default(Rect);
 
-    protected override Vector2 Origin => _place;
+    protected override Vector2 Origin => place;
 
     /// <summary>Lays out the whole canvas now, for code that needs places before the frame's own layout.</summary>
     public void LayOutNow()
@@ -104,7 +104,7 @@ public class Widget : Visual
         fill |= Stretch;
         var wanted = DesiredSize - Margin.Total;
         var size = new Vector2((fill & Axes.X) != 0 ? room.Width : wanted.X, (fill & Axes.Y) != 0 ? room.Height : wanted.Y);
-        _place = room.Min + room.Size * Anchor + size * (Pivot - (Attach ?? Anchor)) + Offset;
+        place = room.Min + room.Size * Anchor + size * (Pivot - (Attach ?? Anchor)) + Offset;
         Rect = RectMath.Around(Pivot, size);
         ArrangeContent(Padding.Shrink(Rect));
         for (var i = 0; i < Children.Count; i++)

@@ -5,9 +5,9 @@ namespace Quenbrook.Framework;
 /// <summary>Something that can be painted at any size, and the rasters that have been made of it.</summary>
 internal abstract class Artwork(Vector2 size, Insets slices = default)
 {
-    private readonly Lock _gate = new();
-    private volatile Raster[] _rasters = [];
-    private int _queued;
+    private readonly Lock gate = new();
+    private volatile Raster[] rasters = [];
+    private int queued;
 
     public Vector2 Size { get; } = size;
 
@@ -24,7 +24,7 @@ internal abstract class Artwork(Vector2 size, Insets slices = default)
     {
         Raster? best = null;
         var least = float.MaxValue;
-        foreach (var raster in _rasters)
+        foreach (var raster in rasters)
         {
             var distance = Distance(raster.Pixels.Width, pixels.Width) + Distance(raster.Pixels.Height, pixels.Height);
             if (distance < least)
@@ -41,21 +41,21 @@ internal abstract class Artwork(Vector2 size, Insets slices = default)
         surface.Canvas.Scale(pixels.Width / Size.X, pixels.Height / Size.Y);
         Paint(surface.Canvas);
         var raster = new Raster(this, surface);
-        lock (_gate)
-            _rasters = [.. IsShortLived ? _rasters.TakeLast(2) : _rasters, raster];
+        lock (gate)
+            rasters = [.. IsShortLived ? rasters.TakeLast(2) : rasters, raster];
         return raster;
     }
 
     public void Forget(Raster raster)
     {
-        lock (_gate)
-            _rasters = Array.FindAll(_rasters, kept => kept != raster);
+        lock (gate)
+            rasters = Array.FindAll(rasters, kept => kept != raster);
     }
 
     /// <summary>Claims the one place that a picture has in the background queue.</summary>
-    public bool TryQueue() => Interlocked.Exchange(ref _queued, 1) == 0;
+    public bool TryQueue() => Interlocked.Exchange(ref queued, 1) == 0;
 
-    public void LeaveQueue() => Volatile.Write(ref _queued, 0);
+    public void LeaveQueue() => Volatile.Write(ref queued, 0);
 
     /// <summary>Paints from (0, 0) to <see cref="Size"/>, y down. Called on any thread.</summary>
     public abstract void Paint(SKCanvas canvas);

@@ -8,9 +8,9 @@ internal sealed class RasterCache(long budget)
     private const int LongestSide = 4096;
     private const int QuickArea = 160 * 160;
 
-    private readonly Lock _gate = new();
-    private readonly List<Raster> _rasters = [];
-    private long _clock;
+    private readonly Lock gate = new();
+    private readonly List<Raster> rasters = [];
+    private long clock;
 
     public long Bytes { get; private set; }
 
@@ -29,7 +29,7 @@ internal sealed class RasterCache(long budget)
             else if (art.TryQueue())
                 Queue(art, wanted);
         }
-        raster?.LastUsed = Interlocked.Increment(ref _clock);
+        raster?.LastUsed = Interlocked.Increment(ref clock);
         return raster;
     }
 
@@ -54,10 +54,10 @@ internal sealed class RasterCache(long budget)
         var raster = art.Rasterise(pixels);
         if (art.IsShortLived)
             return raster;
-        raster.LastUsed = Interlocked.Increment(ref _clock);
-        lock (_gate)
+        raster.LastUsed = Interlocked.Increment(ref clock);
+        lock (gate)
         {
-            _rasters.Add(raster);
+            rasters.Add(raster);
             Bytes += raster.Bytes;
             if (Bytes > budget)
                 Trim();
@@ -67,12 +67,12 @@ internal sealed class RasterCache(long budget)
 
     private void Trim()
     {
-        foreach (var raster in _rasters.OrderBy(raster => raster.LastUsed).SkipLast(1).ToList())
+        foreach (var raster in rasters.OrderBy(raster => raster.LastUsed).SkipLast(1).ToList())
         {
             if (Bytes <= budget * 3 / 4)
                 break;
             raster.Source.Forget(raster);
-            _rasters.Remove(raster);
+            rasters.Remove(raster);
             Bytes -= raster.Bytes;
         }
     }

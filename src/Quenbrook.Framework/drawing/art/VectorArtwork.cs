@@ -9,7 +9,7 @@ namespace Quenbrook.Framework;
 /// <summary>An SVG file. Only its heading is read until it is first painted.</summary>
 internal sealed partial class VectorArtwork(byte[] content, Vector2 size, Insets slices) : Artwork(size, slices)
 {
-    private readonly Lazy<SKPicture?> _picture = new(() => Parse(content, size));
+    private readonly Lazy<SKPicture?> parsed = new(() => Parse(content, size));
 
     public static VectorArtwork? Read(byte[] content)
     {
@@ -29,7 +29,7 @@ internal sealed partial class VectorArtwork(byte[] content, Vector2 size, Insets
 
     public override void Paint(SKCanvas canvas)
     {
-        if (_picture.Value is { } picture)
+        if (parsed.Value is { } picture)
             canvas.DrawPicture(picture);
     }
 

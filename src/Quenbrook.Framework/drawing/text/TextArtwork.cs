@@ -10,13 +10,13 @@ internal sealed class TextArtwork : Artwork
     // Half the height of a capital: digits and capitals then sit in the middle of their line.
     private const float BaselineEms = 0.355f;
 
-    private readonly List<(Glyph Glyph, SKPoint At)> _placed;
-    private readonly TextStyle _style;
+    private readonly List<(Glyph Glyph, SKPoint At)> placed;
+    private readonly TextStyle style;
 
     private TextArtwork(List<(Glyph, SKPoint)> placed, TextStyle style, Vector2 ems) : base(ems * style.Size) =>
-        (_placed, _style) = (placed, style);
+        (this.placed, this.style) = (placed, style);
 
-    public float Margin => MarginEms * _style.Size;
+    public float Margin => MarginEms * style.Size;
 
     public override bool IsShortLived => true;
 
@@ -41,20 +41,20 @@ internal sealed class TextArtwork : Artwork
 
     public override void Paint(SKCanvas canvas)
     {
-        canvas.Scale(_style.Size / Typeface.Em);
+        canvas.Scale(style.Size / Typeface.Em);
         using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
-        var letters = _placed.Where(placed => placed.Glyph.Icon is null).ToList();
-        if (letters.Count > 0 && (_style.OutlineWidth > 0 || _style.Shadow > 0))
+        var letters = placed.Where(item => item.Glyph.Icon is null).ToList();
+        if (letters.Count > 0 && (style.OutlineWidth > 0 || style.Shadow > 0))
             PaintOutline(canvas, paint, letters);
 
         paint.Style = SKPaintStyle.Fill;
-        foreach (var group in letters.GroupBy(placed => placed.Glyph.Colour ?? _style.Colour))
+        foreach (var group in letters.GroupBy(item => item.Glyph.Colour ?? style.Colour))
         {
             using var blob = Blob(group);
             paint.Color = group.Key.ToSkia();
             canvas.DrawText(blob, 0, 0, paint);
         }
-        foreach (var (glyph, at) in _placed)
+        foreach (var (glyph, at) in placed)
         {
             if (glyph.Icon is { } icon)
                 PaintIcon(canvas, icon, at);
@@ -81,11 +81,11 @@ internal sealed class TextArtwork : Artwork
     private void PaintOutline(SKCanvas canvas, SKPaint paint, List<(Glyph, SKPoint)> letters)
     {
         using var blob = Blob(letters);
-        paint.Color = _style.Outline.ToSkia();
+        paint.Color = style.Outline.ToSkia();
         paint.Style = SKPaintStyle.StrokeAndFill;
-        paint.StrokeWidth = _style.OutlineWidth * Typeface.Em;
-        if (_style.Shadow > 0)
-            canvas.DrawText(blob, 0, _style.Shadow * Typeface.Em, paint);
+        paint.StrokeWidth = style.OutlineWidth * Typeface.Em;
+        if (style.Shadow > 0)
+            canvas.DrawText(blob, 0, style.Shadow * Typeface.Em, paint);
         canvas.DrawText(blob, 0, 0, paint);
     }
 }

@@ -6,10 +6,10 @@ internal sealed class TextBlock(TextStyle style)
     private const float ShrinkStep = 0.04f;
     private const float Slack = 0.5f;
 
-    private readonly List<TextLine> _lines = [];
-    private Glyph[]? _glyphs;
-    private (float Width, Vector2 Size)? _measured;
-    private (Vector2 Box, TextArtwork Art)? _fitted;
+    private readonly List<TextLine> broken = [];
+    private Glyph[]? glyphs;
+    private (float Width, Vector2 Size)? lastMeasure;
+    private (Vector2 Box, TextArtwork Art)? lastFit;
 
     public string Text { get; set => Change(ref field, value); } = "";
 
@@ -29,19 +29,19 @@ internal sealed class TextBlock(TextStyle style)
     /// <summary>The size of the letters after the last <see cref="Fit"/>.</summary>
     public float FittedSize { get; private set; }
 
-    public Glyph[] Glyphs => _glyphs ??= Shape(Text);
+    public Glyph[] Glyphs => glyphs ??= Shape(Text);
 
     /// <summary>The room that the text takes at full size, given at most a width.</summary>
     public Vector2 Measure(float width)
     {
-        if (_measured is not { } measured || measured.Width != width)
+        if (lastMeasure is not { } measured || measured.Width != width)
         {
             // A word that is too long shrinks the text before it is split, so it adds no line here.
             var scale = 1f;
             while (!Break(width, Style.Size * scale) && scale > MinScale)
                 scale = MathF.Max(MinScale, scale - ShrinkStep);
             var size = Extent(Style.Size * scale);
-            _measured = measured = (width, size with { X = MathF.Min(size.X, width) });
+            lastMeasure = measured = (width, size with { X = MathF.Min(size.X, width) });
         }
         return measured.Size;
     }
@@ -49,8 +49,8 @@ internal sealed class TextBlock(TextStyle style)
     /// <summary>The text as large as fits a box; if it is still too long at its smallest, cut short with an ellipsis.</summary>
     public TextArtwork Fit(Vector2 box)
     {
-        if (_fitted is not { } fitted || Vector2.DistanceSquared(fitted.Box, box) > 0.01f)
-            _fitted = fitted = (box, Arrange(box));
+        if (lastFit is not { } fitted || Vector2.DistanceSquared(fitted.Box, box) > 0.01f)
+            lastFit = fitted = (box, Arrange(box));
         return fitted.Art;
     }
 
@@ -61,7 +61,7 @@ internal sealed class TextBlock(TextStyle style)
             scale = MathF.Max(MinScale, scale - ShrinkStep);
         FittedSize = Style.Size * scale;
         Overflows = !Fits(box, FittedSize, mayBreakWords: true);
-        var lines = Overflows ? CutShort(box) : [.. _lines.Select(line => Glyphs[line.Start..line.End])];
+        var lines = Overflows ? CutShort(box) : [.. broken.Select(line => Glyphs[line.Start..line.End])];
         return TextArtwork.Of(lines, Style with { Size = FittedSize }, Align);
     }
 
@@ -74,24 +74,24 @@ internal sealed class TextBlock(TextStyle style)
         return (whole || mayBreakWords) && extent.X <= box.X + Slack && extent.Y - size * (Style.LineHeight - 1) <= box.Y + Slack;
     }
 
-    private bool Break(float width, float size) => LineBreaker.Break(Glyphs, Wraps ? width / size : float.MaxValue, _lines);
+    private bool Break(float width, float size) => LineBreaker.Break(Glyphs, Wraps ? width / size : float.MaxValue, broken);
 
     private Vector2 Extent(float size)
     {
         var width = 0f;
-        foreach (var line in _lines)
+        foreach (var line in broken)
             width = MathF.Max(width, line.Width);
-        return new Vector2(width, _lines.Count * Style.LineHeight) * size;
+        return new Vector2(width, broken.Count * Style.LineHeight) * size;
     }
 
     private Glyph[][] CutShort(Vector2 box)
     {
         var ellipsis = Shape("…");
-        var count = Math.Clamp((int)((box.Y / FittedSize - 1) / Style.LineHeight) + 1, 1, _lines.Count);
+        var count = Math.Clamp((int)((box.Y / FittedSize - 1) / Style.LineHeight) + 1, 1, broken.Count);
         var width = box.X / FittedSize;
-        return [.. _lines.Take(count).Select((line, row) =>
+        return [.. broken.Take(count).Select((line, row) =>
         {
-            if (line.Width <= width && (row < count - 1 || count == _lines.Count))
+            if (line.Width <= width && (row < count - 1 || count == broken.Count))
                 return Glyphs[line.Start..line.End];
             while (line.End > line.Start && line.Width + ellipsis[0].Advance > width)
                 line = line with { End = line.End - 1, Width = line.Width - Glyphs[line.End - 1].Advance };
@@ -101,7 +101,7 @@ internal sealed class TextBlock(TextStyle style)
 
     private Glyph[] Shape(string text)
     {
-        var art = GameHost.Current.Get<ArtCatalogue>();
+        var art = GameHost.Current.Own<ArtCatalogue>();
         return Shaper.Shape(Literal ? [new TextSpan(text)] : Markup.Parse(text), art.Library.Font(Style.Font), art);
     }
 
@@ -110,6 +110,6 @@ internal sealed class TextBlock(TextStyle style)
         if (EqualityComparer<T>.Default.Equals(setting, value))
             return;
         setting = value;
-        (_glyphs, _measured, _fitted) = (null, null, null);
+        (glyphs, lastMeasure, lastFit) = (null, null, null);
     }
 }

@@ -11,46 +11,46 @@ internal sealed class Typeface(SKTypeface face)
     /// <summary>The size that text is shaped and painted at; the canvas scales it from there.</summary>
     public const float Em = 128;
 
-    private readonly Lock _gate = new();
-    private readonly SKShaper _shaper = new(face);
-    private readonly SKFont _font = new(face, Em) { Hinting = SKFontHinting.None, Subpixel = true, LinearMetrics = true };
-    private readonly ConcurrentDictionary<int, Typeface> _byCharacter = new();
-    private readonly ConcurrentDictionary<string, Typeface> _fallbacks = new();
+    private readonly Lock gate = new();
+    private readonly SKShaper shaper = new(face);
+    private readonly SKFont font = new(face, Em) { Hinting = SKFontHinting.None, Subpixel = true, LinearMetrics = true };
+    private readonly ConcurrentDictionary<int, Typeface> byCharacter = new();
+    private readonly ConcurrentDictionary<string, Typeface> fallbacks = new();
 
     public static Typeface Load(string file) =>
         new(SKTypeface.FromFile(file) ?? throw new FileNotFoundException($"Missing font: {file}", file));
 
     /// <summary>This font if it has the character, else a system font that does.</summary>
     public Typeface For(int character) =>
-        character < 0x7F ? this : _byCharacter.GetOrAdd(character, static (key, self) => self.Search(key), this);
+        character < 0x7F ? this : byCharacter.GetOrAdd(character, static (key, self) => self.Search(key), this);
 
     public SKShaper.Result Shape(ReadOnlySpan<char> text)
     {
         using var buffer = new HarfBuzzSharp.Buffer();
         buffer.AddUtf16(text);
         buffer.GuessSegmentProperties();
-        lock (_gate)
-            return _shaper.Shape(buffer, _font);
+        lock (gate)
+            return shaper.Shape(buffer, font);
     }
 
     public void AddGlyph(SKTextBlobBuilder builder, ushort glyph, SKPoint at, bool italic)
     {
-        lock (_gate)
+        lock (gate)
         {
-            _font.SkewX = italic ? -0.2f : 0;
-            builder.AddPositionedRun([glyph], _font, [at]);
+            font.SkewX = italic ? -0.2f : 0;
+            builder.AddPositionedRun([glyph], font, [at]);
         }
     }
 
     private Typeface Search(int character)
     {
-        lock (_gate)
+        lock (gate)
         {
-            if (_font.ContainsGlyph(character))
+            if (font.ContainsGlyph(character))
                 return this;
         }
         return SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, null, character) is { } found
-            ? _fallbacks.GetOrAdd(found.FamilyName, _ => new Typeface(found))
+            ? fallbacks.GetOrAdd(found.FamilyName, _ => new Typeface(found))
             : this;
     }
 }
