@@ -6,6 +6,8 @@ public static class QuenbrookGame
     public static void Start(GameHost host, GameOptions options)
     {
         Install(host, options);
+        _ = BeamableManager.Instance;
+        _ = ServerTime.Instance;
         host.Scenes.Load("presplash");
     }
 
@@ -17,6 +19,7 @@ public static class QuenbrookGame
     {
         host.MakeCurrent();
         host.Provide(options);
+        host.Own<IBackend>(() => new HttpBackend(host, options.Server));
         RegisterScenes(host.Scenes);
     }
 

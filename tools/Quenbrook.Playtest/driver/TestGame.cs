@@ -18,7 +18,7 @@ internal sealed class TestGame : IDisposable
     {
         this.launch = launch;
         Setup = setup ?? new TestSetup();
-        Clock = Setup.Clock ?? new ManualClock(Setup.Date);
+        Clock = Setup.Clock ?? Setup.Server?.Clock ?? new ManualClock(Setup.Date);
         host = Launch();
     }
 
@@ -36,6 +36,8 @@ internal sealed class TestGame : IDisposable
     }
 
     public ManualClock Clock { get; }
+
+    public ScriptedNetwork Network { get; } = new();
 
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("quenbrook-").FullName;
 
@@ -177,7 +179,11 @@ internal sealed class TestGame : IDisposable
         var fresh = new GameHost(new HostOptions { DataFolder = DataFolder, Clock = Clock, Seed = Setup.Seed, Headless = true });
         fresh.Log.Written += log.Record;
         Setup.Prepare?.Invoke(fresh);
-        launch(fresh, Setup.Game);
+        launch(fresh, Setup.Server is not { } server ? Setup.Game : Setup.Game with
+        {
+            Server = server.Link with { Interceptor = Network.NewHandler },
+            MovedAccountPassword = TestServer.MovedAccountPassword,
+        });
         return fresh;
     }
 }

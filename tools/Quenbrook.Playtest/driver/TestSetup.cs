@@ -14,6 +14,9 @@ internal sealed record TestSetup
     /// <summary>The window's size in pixels.</summary>
     public Vector2 Size { get; init; } = new(540, 960);
 
+    /// <summary>The server that the game plays on; without one it is offline.</summary>
+    public TestServer? Server { get; init; }
+
     public GameOptions Game { get; init; } = new();
 
     /// <summary>Runs on each new host before the game is installed: the place to provide services and to write preferences.</summary>

@@ -1,4 +1,0 @@
-namespace Quenbrook.Platform;
-
-/// <summary>Names this assembly.</summary>
-public static class PlatformAssembly;
