@@ -18,6 +18,8 @@ public sealed class HttpBackend(GameHost host, ServerLink? link) : IBackend, IDi
 
     public bool HasServer => link is not null;
 
+    public string ServerName => link?.Name ?? "";
+
     public TokenResponse? Account { get; private set; }
 
     public async Task ConnectAsync()

@@ -13,6 +13,9 @@ public interface IBackend
     /// <summary>False in a game that was started offline.</summary>
     bool HasServer { get; }
 
+    /// <summary>What the tokens for this server are stored under.</summary>
+    string ServerName { get; }
+
     /// <summary>The key to the current account; none before <see cref="ConnectAsync"/> has succeeded.</summary>
     TokenResponse? Account { get; }
 

@@ -1,0 +1,68 @@
+namespace Quenbrook.Server.Tests;
+
+public sealed class MigrationTests
+{
+    private const long Moved = 9_007_199_254_740_993;
+    private const string OldId = "5f3a9c0e77b1";
+
+    [Fact]
+    public async Task The_shared_password_works_once_and_only_for_a_session_that_showed_the_old_id()
+    {
+        await using var server = await ServerUnderTest.Start();
+        var (player, thief) = (await server.NewPlayer(), await server.NewPlayer());
+        await Import(server, "123");
+
+        Assert.Equal(0, await thief.Call<long>("GetBeamableUserId", $"{Moved}"));
+        Assert.Null((await thief.Call<UserThirdPartyIDMap>("GetThirdPartyMigratedUserId", "123")).gameSparkUserId);
+        Assert.Equal(Moved, await player.Call<long>("GetBeamableUserId", OldId));
+        await Player.AssertRefused(Login(thief));
+        await Player.AssertRefused(Login(player, "wrong"));
+
+        var home = player.As(await Login(player));
+        Assert.Equal("42", (await home.Save())["CurrentMatchThreeLevel"]);
+        await Player.AssertRefused(Login(player));
+
+        await home.Upload(("CurrentMatchThreeLevel", "43"));
+        await server.Restart();
+        Assert.Equal("43", (await home.Save())["CurrentMatchThreeLevel"]);
+    }
+
+    [Fact]
+    public async Task The_social_road_needs_a_token_of_the_named_user()
+    {
+        await using var server = await ServerUnderTest.Start();
+        var (player, thief) = (await server.NewPlayer(), await server.NewPlayer());
+        var (userId, proof) = await player.SignIn("otto");
+        var (_, thiefsProof) = await thief.SignIn("thief");
+        await Import(server, userId);
+
+        Assert.False((await Move(thief, thiefsProof)).success);
+        await Player.AssertRefused(Login(thief));
+        Assert.Equivalent(new { success = true, userId = Moved, isTpLinked = false }, await Move(player, proof));
+        Assert.Equal(Moved, (await Login(player)).playerId);
+
+        Task<MigratedUserLoginResponse> Move(Player caller, IdentityProof shown) => caller.Call<MigratedUserLoginResponse>(
+            "LoginMigration", new MigratedUserLoginRequest { tpName = "facebook", tpUserId = userId, accessToken = shown.token });
+    }
+
+    [Fact]
+    public async Task Without_the_setting_no_password_works()
+    {
+        await using var server = await ServerUnderTest.Start();
+        server.Options = server.Options with { MovedAccountPassword = null };
+        await Import(server, "123");
+        var player = await server.NewPlayer();
+
+        await player.Call("GetBeamableUserId", OldId);
+
+        await Player.AssertRefused(Login(player, ""));
+    }
+
+    private static Task<TokenResponse> Login(Player caller, string password = ServerUnderTest.MovedPassword) =>
+        caller.Post<TokenResponse>(Routes.LoginWithEmail, new EmailCredentials { email = $"{Moved}", password = password });
+
+    private static Task Import(ServerUnderTest server, string facebookId) => server.WithFile("moved-players.json", $$"""
+        [{ "PlayerId": {{Moved}}, "OldId": "{{OldId}}", "Provider": "facebook", "ProviderUserId": "{{facebookId}}",
+           "Save": { "CurrentMatchThreeLevel": "42" } }]
+        """);
+}
