@@ -35,14 +35,14 @@ internal sealed class Database : IAsyncDisposable
     public T Read<T>(Session session, Func<Call, T> work)
     {
         var reader = idleReaders.TryTake(out var idle) ? idle : Open("PRAGMA query_only = ON");
-        reader.Execute("BEGIN");
+        reader.Execute("BEGIN TRANSACTION");
         try
         {
             return work(new Call(reader, session, clock.GetUtcNow()));
         }
         finally
         {
-            reader.Execute("ROLLBACK");
+            reader.Execute("ROLLBACK TRANSACTION");
             idleReaders.Add(reader);
         }
     }
