@@ -6,8 +6,7 @@ public sealed record GameOptions
     /// <summary>Where the server is; null plays offline.</summary>
     public ServerLink? Server { get; init; }
 
-    /// <summary>The password of moved accounts. Not readable from outside, which also keeps it out of this record's text.</summary>
-    public string? MovedAccountPassword { internal get; init; } = EnvironmentSettings.MovedAccountPassword;
+    public Secret? MovedAccountPassword { get; init; } = EnvironmentSettings.MovedAccountPassword;
 
     /// <summary>Stops at the debug panel on start-up and unlocks the developers' tools.</summary>
     public bool DebugBuild { get; init; }

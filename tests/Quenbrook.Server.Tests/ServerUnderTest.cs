@@ -14,7 +14,7 @@ internal sealed class ServerUnderTest : IAsyncDisposable
     private ServerUnderTest() => Options = new ServerOptions(Directory.CreateTempSubdirectory("quenbrook-server-").FullName)
     {
         Clock = Clock,
-        MovedAccountPassword = MovedPassword,
+        MovedAccountPassword = new Secret(MovedPassword),
         PasswordIterations = 1,
         ConfigureLogging = logging => logging.SetMinimumLevel(LogLevel.Trace).AddProvider(new Recorder(Logged)),
     };

@@ -4,7 +4,7 @@ namespace Quenbrook.Protocol;
 public static class EnvironmentSettings
 {
     /// <summary>The password of every moved account. Without one, moved players cannot log in by e-mail credentials.</summary>
-    public static string? MovedAccountPassword => Read("BEAMABLE_USER_PASSWORD");
+    public static Secret? MovedAccountPassword => Read("BEAMABLE_USER_PASSWORD") is { } password ? new Secret(password) : null;
 
     /// <summary>The client id for which Google sign-in tokens are issued.</summary>
     public static string WebClientId => Read("QUENBROOK_WEB_CLIENT_ID") ?? "quenbrook";

@@ -13,8 +13,7 @@ public sealed record ServerOptions(string DataFolder)
 
     public string WebClientId { get; init; } = EnvironmentSettings.WebClientId;
 
-    /// <summary>Not readable from outside, which also keeps it out of this record's text.</summary>
-    public string? MovedAccountPassword { internal get; init; } = EnvironmentSettings.MovedAccountPassword;
+    public Secret? MovedAccountPassword { get; init; } = EnvironmentSettings.MovedAccountPassword;
 
     /// <summary>The work that goes into each new password hash.</summary>
     public int PasswordIterations { get; init; } = 210_000;

@@ -11,7 +11,8 @@ internal sealed class Migration(
     private const string ImportFile = "moved-players.json";
     private static readonly TimeSpan GrantLifetime = TimeSpan.FromMinutes(5);
 
-    private readonly string? passwordHash = options.MovedAccountPassword is { Length: > 0 } password ? passwords.Hash(password) : null;
+    private readonly string? passwordHash =
+        options.MovedAccountPassword is { } password ? passwords.Hash(password.Reveal()) : null;
 
     public override IReadOnlyList<string> SchemaSteps =>
     [

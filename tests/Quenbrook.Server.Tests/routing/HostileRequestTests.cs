@@ -82,7 +82,7 @@ public sealed class HostileRequestTests
         Assert.All([player.Token, proof.token, "otter-secret", ServerUnderTest.MovedPassword], secret => Assert.DoesNotContain(secret, kept));
     }
 
-    private static IEnumerable<string> BadPayloads(int count)
+    private static string[] BadPayloads(int count)
     {
         string[] always = ["", "{}", "[ 1,", $"[ {string.Join(',', Enumerable.Repeat("0", count + 1))} ]"];
         return count == 0 ? always : [.. always, "[  ]", $"[ {string.Join(',', Enumerable.Repeat("1e999", count))} ]"];

@@ -182,7 +182,7 @@ internal sealed class TestGame : IDisposable
         launch(fresh, Setup.Server is not { } server ? Setup.Game : Setup.Game with
         {
             Server = server.Link with { Interceptor = Network.NewHandler },
-            MovedAccountPassword = TestServer.MovedAccountPassword,
+            MovedAccountPassword = server.Options.MovedAccountPassword,
         });
         return fresh;
     }

@@ -6,8 +6,6 @@ namespace Quenbrook.Playtest;
 /// <summary>The real server on a temporary folder and a manual clock, for any number of <see cref="TestGame"/>s.</summary>
 internal sealed class TestServer : IDisposable
 {
-    public const string MovedAccountPassword = "only-in-tests";
-
     private volatile QuenbrookServer? running;
 
     public TestServer(ManualClock? clock = null)
@@ -16,7 +14,7 @@ internal sealed class TestServer : IDisposable
         Options = new ServerOptions(Directory.CreateTempSubdirectory("quenbrook-server-").FullName)
         {
             Clock = Clock,
-            MovedAccountPassword = MovedAccountPassword,
+            MovedAccountPassword = new Secret("only-in-tests"),
             PasswordIterations = 1,
         };
         Restart();
