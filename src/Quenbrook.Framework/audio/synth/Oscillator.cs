@@ -3,11 +3,11 @@ namespace Quenbrook.Framework;
 /// <summary>Produces a wave sample by sample. Its noise is seeded, so a recipe always renders the same.</summary>
 internal sealed class Oscillator(Wave wave, float resonance, int seed)
 {
-    private const float TicksPerSample = 140f / Waveform.SampleRate;
-    private const float TickStrength = 14;
+    private const float TicksPerSample = 300f / Waveform.SampleRate;
+    private const float TickStrength = 8;
 
     private readonly Random noise = new(seed);
-    private float phase, phaseStep, cutoff, noiseGain, bandState, lowState;
+    private float phase, phaseStep, cutoff, noiseGain, bandState, lowState, mellow;
 
     public void Tune(float pitch)
     {
@@ -21,9 +21,9 @@ internal sealed class Oscillator(Wave wave, float resonance, int seed)
     public float Next() => wave switch
     {
         Wave.Sine => Sine(),
-        Wave.Hiss => Filter(White()).Band,
+        Wave.Hiss => Mellow(Filter(White()).Band),
         Wave.Rumble => Filter(White()).Low,
-        _ => Filter(noise.NextSingle() < TicksPerSample ? White() * TickStrength : 0).Band,
+        _ => Mellow(Filter(noise.NextSingle() < TicksPerSample ? White() * TickStrength : 0).Band),
     };
 
     private float Sine()
@@ -35,6 +35,9 @@ internal sealed class Oscillator(Wave wave, float resonance, int seed)
     }
 
     private float White() => (noise.NextSingle() * 2 - 1) * noiseGain;
+
+    /// <summary>Takes the edge off the treble that a band lets through.</summary>
+    private float Mellow(float input) => mellow += (input - mellow) * phaseStep / (phaseStep + 0.7f);
 
     /// <summary>A state-variable filter in the form that stays stable while its cutoff sweeps.</summary>
     private (float Band, float Low) Filter(float input)

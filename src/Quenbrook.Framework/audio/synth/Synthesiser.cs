@@ -4,7 +4,7 @@ namespace Quenbrook.Framework;
 public sealed class Synthesiser(string instrumentList)
 {
     private const float Ceiling = 0.89f;
-    private const float Inaudible = 0.0004f;
+    private const float Inaudible = 0.001f;
     private const int LoudnessWindow = Waveform.SampleRate / 10;
     private const int RoomWidth = 26;
 
