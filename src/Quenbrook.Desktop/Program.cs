@@ -1,6 +1,58 @@
 namespace Quenbrook.Desktop;
 
+/// <summary>The executable: reads the options, then wires the game to the window, the speakers and a server.</summary>
 internal static class Program
 {
-    private static int Main() => 0;
+    private const int Failed = 1;
+
+    private static int Main(string[] args) => CommandLine.Run(args, options =>
+    {
+        try
+        {
+            return Launch(options);
+        }
+        catch (LaunchException failure)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return Failed;
+        }
+    });
+
+    private static int Launch(LaunchOptions options)
+    {
+        using var signals = new QuitSignals();
+        using var folder = new DataFolderLock(options.DataFolder);
+        using var log = new LogFile(options.DataFolder);
+        try
+        {
+            Play(options, signals, log);
+            log.Note("Ended cleanly.");
+            return 0;
+        }
+        catch (Exception crash) when (crash is not LaunchException)
+        {
+            log.Note($"Crashed: {crash}");
+            throw new LaunchException($"Quenbrook has stopped: {crash.Message} There is more in {log.Path}.");
+        }
+    }
+
+    private static void Play(LaunchOptions options, QuitSignals signals, LogFile log)
+    {
+        using var server = options is { Offline: false, Server: null } ? new LocalServer(options.DataFolder, log) : null;
+        using var window = new GameWindow(options.Size);
+        using var speakers = AudioDevice.TryOpen();
+        using var host = new GameHost(new HostOptions { DataFolder = options.DataFolder, Seed = options.Seed });
+        log.Note($"Seed {options.Seed}, drawing with {window.Screen.Description}, sound {(speakers is null ? "off" : "on")}.");
+        log.Follow(host);
+        speakers?.Connect(host);
+        QuenbrookGame.Start(host, new GameOptions { Server = server?.Address ?? options.Server, DebugBuild = options.DebugBuild });
+        try
+        {
+            new GameLoop(host, window, signals).Run();
+        }
+        finally
+        {
+            host.Quit();
+        }
+    }
 }

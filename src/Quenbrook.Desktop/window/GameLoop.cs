@@ -1,0 +1,31 @@
+namespace Quenbrook.Desktop;
+
+/// <summary>Runs the game in its window until the player, the game or the system ends it.</summary>
+internal sealed class GameLoop(GameHost host, GameWindow window, QuitSignals signals)
+{
+    private readonly EventPump events = new(host, window);
+    private readonly FramePacer pacer = new();
+
+    public void Run()
+    {
+        var renderer = new Renderer(host);
+        Action<SkiaSharp.SKCanvas, int, int> draw = renderer.Draw;
+        host.Input.TextInput = new WindowTextInput(window);
+        WindowIcon.Apply(window, host.Resources).Forget();
+        while (!host.QuitRequested && !signals.Received)
+        {
+            if (host.IsPaused)
+            {
+                events.WaitAndDeliver();
+                continue;
+            }
+
+            var frames = pacer.WaitForFrames();
+            events.Deliver();
+            Viewport.Of(host).Resize(window.PixelSize);
+            for (var i = 0; i < frames; i++)
+                host.Step();
+            window.Screen.Show(draw);
+        }
+    }
+}
