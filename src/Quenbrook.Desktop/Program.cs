@@ -45,7 +45,8 @@ internal static class Program
         log.Note($"Seed {options.Seed}, drawing with {window.Screen.Description}, sound {(speakers is null ? "off" : "on")}.");
         log.Follow(host);
         speakers?.Connect(host);
-        QuenbrookGame.Start(host, new GameOptions { Server = server?.Address ?? options.Server, DebugBuild = options.DebugBuild });
+        var game = new GameOptions { Server = server?.Address ?? options.Server, DebugBuild = options.DebugBuild };
+        QuenbrookGame.Start(host, game);
         try
         {
             new GameLoop(host, window, signals).Run();

@@ -14,8 +14,8 @@ internal sealed unsafe class WindowTextInput(GameWindow window) : ITextInput
 
     public void Start(Vector2 lowerLeft, Vector2 upperRight)
     {
-        var (first, second) = (window.ToPoints(lowerLeft), window.ToPoints(upperRight));
-        var area = new SDL_Rect { x = (int)first.X, y = (int)second.Y, w = (int)(second.X - first.X), h = (int)(first.Y - second.Y) };
+        var (low, high) = (window.ToPoints(lowerLeft), window.ToPoints(upperRight));
+        var area = new SDL_Rect { x = (int)low.X, y = (int)high.Y, w = (int)(high.X - low.X), h = (int)(low.Y - high.Y) };
         SDL_SetTextInputArea(window.Handle, &area, 0);
         if (!SDL_TextInputActive(window.Handle))
             SDL_StartTextInput(window.Handle);

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Drawing;
+using static System.Environment;
 
 namespace Quenbrook.Desktop;
 
@@ -8,6 +9,7 @@ namespace Quenbrook.Desktop;
 internal sealed class CommandLine
 {
     private const int BadUsage = 2;
+    private const int ShortestSide = GameWindow.ShortestSide;
     private const int LongestSide = 8192;
 
     private readonly Option<string> data = new("--data")
@@ -15,8 +17,7 @@ internal sealed class CommandLine
         Description = "The folder of the saved game, the log and the local server's database.",
         HelpName = "DIR",
         DefaultValueFactory = _ => Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-            "Quenbrook"),
+            GetFolderPath(SpecialFolder.LocalApplicationData, SpecialFolderOption.DoNotVerify), "Quenbrook"),
     };
 
     private readonly Option<Uri?> server = new("--server")
@@ -49,7 +50,7 @@ internal sealed class CommandLine
 
     private int Invoke(string[] args, Func<LaunchOptions, int> play)
     {
-        var command = new RootCommand("Quenbrook, a match-3 puzzle by the brook.") { data, server, offline, seed, size, debugBuild };
+        var command = new RootCommand("A match-3 puzzle by the brook.") { data, server, offline, seed, size, debugBuild };
         command.SetAction(given => given.GetValue(offline) && given.GetValue(server) is not null
             ? Refuse("--offline and --server cannot be used together.")
             : play(Read(given)));
@@ -84,11 +85,10 @@ internal sealed class CommandLine
 
     private static Size? ParseSize(ArgumentResult given) =>
         given.Tokens[0].Value.Split('x', 'X') is [var first, var second]
-        && int.TryParse(first, out var width) && width is >= GameWindow.MinimumWidth and <= LongestSide
-        && int.TryParse(second, out var height) && height is >= GameWindow.MinimumHeight and <= LongestSide
+        && int.TryParse(first, out var width) && width is >= ShortestSide and <= LongestSide
+        && int.TryParse(second, out var height) && height is >= ShortestSide and <= LongestSide
             ? new Size(width, height)
-            : Reject<Size?>(
-                given, $"--size needs a size from {GameWindow.MinimumWidth}x{GameWindow.MinimumHeight} to {LongestSide}x{LongestSide}");
+            : Reject<Size?>(given, $"--size needs a size such as 540x960, with sides from {ShortestSide} to {LongestSide}");
 
     private static T? Reject<T>(ArgumentResult given, string need)
     {

@@ -14,7 +14,7 @@ internal sealed class DataFolderLock : IDisposable
         }
         catch (IOException failure) when (IsHeldByAnother(failure))
         {
-            throw new LaunchException($"Another copy of Quenbrook is using '{folder}'. Close it, or choose a folder with --data.");
+            throw new LaunchException($"Another copy of Quenbrook is using '{folder}'. Close it, or use --data.");
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
         {

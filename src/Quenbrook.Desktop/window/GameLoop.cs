@@ -8,9 +8,11 @@ internal sealed class GameLoop(GameHost host, GameWindow window, QuitSignals sig
 
     public void Run()
     {
-        var renderer = new Renderer(host);
-        Action<SkiaSharp.SKCanvas, int, int> draw = renderer.Draw;
+        using var renderer = new Renderer(host) { RasterisesInBackground = true };
+        var draw = renderer.Draw;
         host.Input.TextInput = new WindowTextInput(window);
+        FitViewport();
+        renderer.Preload("art").Forget();
         WindowIcon.Apply(window, host.Resources).Forget();
         while (!host.QuitRequested && !signals.Received)
         {
@@ -22,10 +24,16 @@ internal sealed class GameLoop(GameHost host, GameWindow window, QuitSignals sig
 
             var frames = pacer.WaitForFrames();
             events.Deliver();
-            Viewport.Of(host).Resize(window.PixelSize);
+            FitViewport();
             for (var i = 0; i < frames; i++)
                 host.Step();
             window.Screen.Show(draw);
         }
+    }
+
+    private void FitViewport()
+    {
+        var pixels = window.PixelSize;
+        Viewport.Main.Resize((int)pixels.X, (int)pixels.Y);
     }
 }

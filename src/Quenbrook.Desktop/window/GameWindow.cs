@@ -9,8 +9,7 @@ namespace Quenbrook.Desktop;
 /// <remarks>SDL's positions are points from the top left, which on a dense display are larger than pixels.</remarks>
 internal sealed unsafe class GameWindow : IDisposable
 {
-    public const int MinimumWidth = 270;
-    public const int MinimumHeight = 360;
+    public const int ShortestSide = 270;
 
     private const string Title = "Quenbrook";
     private const float ShareOfDisplay = 0.9f;
@@ -35,10 +34,12 @@ internal sealed unsafe class GameWindow : IDisposable
             // Left to itself, SDL would put OpenGL behind the window's pixels again.
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
             Handle = SDL_CreateWindow(Title, size.Width, size.Height, Flags);
-            Screen = Handle is null ? throw new LaunchException($"Cannot open a window: {SDL_GetError()}") : new SoftwareScreen(Handle);
+            if (Handle is null)
+                throw new LaunchException($"Cannot open a window: {SDL_GetError()}");
+            Screen = new SoftwareScreen(Handle);
         }
 
-        SDL_SetWindowMinimumSize(Handle, MinimumWidth, MinimumHeight);
+        SDL_SetWindowMinimumSize(Handle, ShortestSide, ShortestSide);
         SDL_ShowWindow(Handle);
     }
 

@@ -79,7 +79,8 @@ internal sealed unsafe class GlScreen : IScreen
     private void Resize(int width, int height)
     {
         const SKColorType Format = SKColorType.Rgba8888;
-        using var target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Format.ToGlSizedFormat()));
+        var framebuffer = new GRGlFramebufferInfo(0, Format.ToGlSizedFormat());
+        using var target = new GRBackendRenderTarget(width, height, 0, StencilBits, framebuffer);
         surface?.Dispose();
         surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, Format);
         size = new SKSizeI(width, height);

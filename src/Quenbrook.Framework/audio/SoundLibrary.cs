@@ -13,7 +13,8 @@ public sealed class SoundLibrary(ResourceFolder resources, GameLog log)
     public IEnumerable<AudioClip> Clips =>
         Names(AudioClip.EffectsFolder).Select(AudioClip.Effect).Concat(Names(AudioClip.MusicFolder).Select(AudioClip.Music));
 
-    public bool Contains(AudioClip clip) => known.GetOrAdd(clip, static (clip, library) => library.FileOf(clip) is not null, this);
+    public bool Contains(AudioClip clip) =>
+        known.GetOrAdd(clip, static (clip, library) => library.FileOf(clip) is not null, this);
 
     /// <summary>The clip's waveform. A recipe that cannot be read is logged and gives an empty one.</summary>
     public Task<Waveform> Load(AudioClip clip) => rendered.GetOrAdd(clip, StartRendering).Value;
@@ -31,7 +32,8 @@ public sealed class SoundLibrary(ResourceFolder resources, GameLog log)
     {
         try
         {
-            return synthesiser.Value.Render(File.ReadAllText(FileOf(clip) ?? throw new FileNotFoundException("it has no recipe")));
+            var file = FileOf(clip) ?? throw new FileNotFoundException("it has no recipe");
+            return synthesiser.Value.Render(File.ReadAllText(file));
         }
         catch (Exception fault) when (fault is FormatException or IOException)
         {

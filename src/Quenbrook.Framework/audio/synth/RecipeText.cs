@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Quenbrook.Framework;
 
-/// <summary>What scores and the instrument list share: lines of words, <c>//</c> comments and <c>key=number</c> settings.</summary>
+/// <summary>What scores and the instrument list share: lines of words, comments and <c>key=number</c> settings.</summary>
 internal static class RecipeText
 {
     /// <summary>Hands over the words of each line, and adds the line number to any complaint about them.</summary>

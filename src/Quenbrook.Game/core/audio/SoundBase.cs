@@ -61,7 +61,8 @@ internal sealed class SoundBase : Behaviour
             player.PlayClip(ac, maxConcurrent);
     }
 
-    public static void PlayComboSound(int combo) => PlayOneShot(Sounds.comboSnds[Math.Max(combo, 0) % Sounds.comboSnds.Length], 1);
+    public static void PlayComboSound(int combo) =>
+        PlayOneShot(Sounds.comboSnds[Math.Max(combo, 0) % Sounds.comboSnds.Length], 1);
 
     public static void PlayTargetCollectSnd(TargetType type) =>
         PlayOneShot(Instance?.mapTypeToTargetSnd.GetValueOrDefault(type)?.clip, 1);

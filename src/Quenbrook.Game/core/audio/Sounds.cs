@@ -2,7 +2,7 @@ using System.Collections.Immutable;
 
 namespace Quenbrook;
 
-/// <summary>Every sound effect, to be played through <see cref="SoundBase"/>. Each recipe's first line says what it is for.</summary>
+/// <summary>Every sound effect, played through <see cref="SoundBase"/>. Each recipe's first line says its purpose.</summary>
 internal static class Sounds
 {
     // Controls and popups

@@ -1,0 +1,51 @@
+namespace Quenbrook.Tests;
+
+/// <summary>Measures the sounds that ship with the game.</summary>
+public sealed class RecipeTests
+{
+    private readonly ResourceFolder resources = new(Path.Combine(AppContext.BaseDirectory, "resources"));
+
+    private static IEnumerable<AudioClip> Effects => typeof(Sounds).GetFields()
+        .SelectMany(slot => slot.GetValue(null) as IEnumerable<AudioClip> ?? [(AudioClip)slot.GetValue(null)!]);
+
+    private static IEnumerable<AudioClip> Tracks => [MusicBase.ExternalBg, .. MusicBase.music];
+
+    [Fact]
+    public void Every_slot_has_a_recipe_and_every_recipe_a_slot() => Assert.Equal(
+        Effects.Concat(Tracks).Select(clip => clip.Path).Distinct().Order(),
+        new SoundLibrary(resources, new GameLog()).Clips.Select(clip => clip.Path).Order());
+
+    [Fact]
+    public void Every_effect_is_audible_and_ends_without_a_click() => Assert.All(Effects, clip =>
+    {
+        var samples = Render(clip);
+        Assert.InRange(samples.Max(MathF.Abs), 0.03f, 0.9f);
+        AssertNoSeam(samples);
+    });
+
+    [Fact]
+    public void The_music_loops_without_a_seam_and_stays_below_a_plain_match() => Assert.All(Tracks, track =>
+    {
+        var samples = Render(track);
+        AssertNoSeam(samples);
+        Assert.True(Loudest(samples) * MusicBase.MaxVolume < Loudest(Render(Sounds.comboSnds[0])));
+    });
+
+    /// <summary>Going from the last sample back to the first is no bigger a step than those just before it.</summary>
+    private static void AssertNoSeam(float[] samples)
+    {
+        var left = samples.Chunk(Waveform.Channels).Select(frame => frame[0]).ToArray();
+        var steps = left.TakeLast(200).Zip(left.TakeLast(199), (before, after) => MathF.Abs(after - before));
+        Assert.InRange(MathF.Abs(left[0] - left[^1]), 0, 1.5f * steps.Max() + 0.005f);
+    }
+
+    private static float Loudest(float[] samples) =>
+        samples.Chunk(Waveform.SampleRate / 5).Max(moment => MathF.Sqrt(moment.Average(sample => sample * sample)));
+
+    private float[] Render(AudioClip clip)
+    {
+        var synthesiser = new Synthesiser(resources.LoadText("sounds/instruments")!);
+        var waveform = synthesiser.Render(File.ReadAllText(resources.Find(clip.Path, ".score")!));
+        return Array.ConvertAll(waveform.Samples.ToArray(), sample => (float)sample / short.MaxValue);
+    }
+}
