@@ -1,3 +1,5 @@
+using Quenbrook.Platform;
+
 namespace Quenbrook.Desktop;
 
 /// <summary>The executable: reads the options, then wires the game to the window, the speakers and a server.</summary>
@@ -45,8 +47,8 @@ internal static class Program
         log.Note($"Seed {options.Seed}, drawing with {window.Screen.Description}, sound {(speakers is null ? "off" : "on")}.");
         log.Follow(host);
         speakers?.Connect(host);
-        var game = new GameOptions { Server = server?.Address ?? options.Server, DebugBuild = options.DebugBuild };
-        QuenbrookGame.Start(host, game);
+        var link = options.Server is { } address ? ServerLink.Remote(address) : server?.Link;
+        QuenbrookGame.Start(host, new GameOptions { Server = link, DebugBuild = options.DebugBuild });
         try
         {
             new GameLoop(host, window, signals).Run();

@@ -1,60 +1,41 @@
-using System.Net;
-using System.Net.Sockets;
 using Microsoft.Extensions.Logging;
+using Quenbrook.Platform;
 using Quenbrook.Server;
 
 namespace Quenbrook.Desktop;
 
-/// <summary>
-/// The server inside the game's process. Its port is opened at once and the rest starts in the background,
-/// so the first frame does not wait for it and an early request simply queues.
-/// </summary>
-internal sealed class LocalServer : IDisposable
+/// <summary>The server inside the game's process. It starts in the background: requests wait for it, frames do not.</summary>
+internal sealed class LocalServer(string dataFolder, LogFile log) : IDisposable
 {
-    private readonly Socket listener = new(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
-    private readonly Task<QuenbrookServer?> starting;
+    private readonly Task<QuenbrookServer> starting = Task.Run(() => Start(Path.Combine(dataFolder, "server"), log));
 
-    public LocalServer(string dataFolder, LogFile log)
-    {
-        listener.Bind(new IPEndPoint(IPAddress.Loopback, 0));
-        listener.Listen();
-        Address = new Uri($"http://{listener.LocalEndPoint}");
-        starting = Task.Run(() => Start(Path.Combine(dataFolder, "server"), log));
-    }
+    public ServerLink Link => ServerLink.Local(async () => (await starting.ConfigureAwait(false)).Address);
 
-    public Uri Address { get; }
+    public void Dispose() => Task.Run(Stop).Wait();
 
-    public void Dispose()
-    {
-        Task.Run(Stop).Wait();
-        listener.Dispose();
-    }
-
-    private async Task<QuenbrookServer?> Start(string folder, LogFile log)
+    private static async Task<QuenbrookServer> Start(string folder, LogFile log)
     {
         try
         {
             var server = await QuenbrookServer.StartAsync(new ServerOptions(folder)
             {
-                Urls = Address.ToString(),
-                Listener = listener,
                 ConfigureLogging = logging => logging.AddProvider(new ServerLog(log)).AddFilter("Microsoft", LogLevel.Error),
             });
-            log.Note($"The local server is listening on {Address}.");
+            log.Note($"The local server is listening on {server.Address}.");
             return server;
         }
         catch (ServerStartException failure)
         {
-            // With the port closed the game finds no server, and carries on as it does without a connection.
-            listener.Dispose();
+            // The game carries on as it does when a server cannot be reached.
             log.Note($"{Severity.Error}: {failure.Message}");
-            return null;
+            throw;
         }
     }
 
     private async Task Stop()
     {
-        if (await starting is { } server)
-            await server.DisposeAsync();
+        await Task.WhenAny(starting);
+        if (starting.IsCompletedSuccessfully)
+            await starting.Result.DisposeAsync();
     }
 }

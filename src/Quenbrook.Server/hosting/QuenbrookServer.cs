@@ -48,8 +48,6 @@ public sealed class QuenbrookServer : IAsyncDisposable
             kestrel.AddServerHeader = false;
             kestrel.Limits.MaxRequestBodySize = Dispatcher.MaxBodyBytes;
         });
-        if (options.Listener is { } listener)
-            builder.WebHost.UseSockets(sockets => sockets.CreateBoundListenSocket = _ => listener);
         options.ConfigureLogging?.Invoke(builder.Logging);
         builder.Services
             .Configure<HostOptions>(host => host.ShutdownTimeout = TimeSpan.FromSeconds(3))

@@ -1,5 +1,3 @@
-using System.Net.Sockets;
-
 namespace Quenbrook.Server;
 
 /// <summary>How one server runs.</summary>
@@ -8,9 +6,6 @@ public sealed record ServerOptions(string DataFolder)
 {
     /// <summary>Addresses separated by semicolons. The default is a free loopback port.</summary>
     public string Urls { get; init; } = "http://127.0.0.1:0";
-
-    /// <summary>A socket already open at the one address of <see cref="Urls"/>, where callers queue while the server starts.</summary>
-    public Socket? Listener { get; init; }
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
