@@ -10,7 +10,7 @@ internal sealed class QBData(IDictionary<string, object?> data) : IQBData
 
     public IDictionary<string, object?> BaseData => data;
 
-    public string JSON => Json.Write(data);
+    public string JSON => Json.Serialize(data);
 
     public bool ContainsKey(string key) => data.ContainsKey(key);
 

@@ -1,0 +1,29 @@
+using System.Globalization;
+
+namespace Quenbrook;
+
+/// <summary>The form in which instants are saved: a file time, as decimal text.</summary>
+internal static class FileTime
+{
+    /// <summary>The stamp of this moment on the device's clock.</summary>
+    public static string Now => Of(Clock.UtcNow);
+
+    /// <summary>The stamp of a UTC time, or of any other time read as the device's local time.</summary>
+    public static string Of(DateTime time) => Util.ToString(ToUtc(time).ToFileTimeUtc());
+
+    /// <summary>The instant of a stamp, or null when it is empty or damaged.</summary>
+    public static DateTime? ReadUtc(string? stamp) =>
+        long.TryParse(stamp, NumberStyles.None, CultureInfo.InvariantCulture, out var ticks)
+        && ticks <= DateTime.MaxValue.ToFileTimeUtc()
+            ? DateTime.FromFileTimeUtc(ticks)
+            : null;
+
+    /// <summary>The instant of a stamp in the device's time zone, or null when it is empty or damaged.</summary>
+    public static DateTime? ReadLocal(string? stamp) =>
+        ReadUtc(stamp) is { } utc ? TimeZoneInfo.ConvertTimeFromUtc(utc, Clock.LocalZone) : null;
+
+    private static DateTime ToUtc(DateTime time) =>
+        time.Kind == DateTimeKind.Utc
+            ? time
+            : time - Clock.LocalZone.GetUtcOffset(DateTime.SpecifyKind(time, DateTimeKind.Unspecified));
+}

@@ -1,0 +1,7 @@
+namespace Quenbrook;
+
+/// <summary>The daily quests that are running.</summary>
+internal sealed class QuestsFeature
+{
+    public List<QuestSaveData> QuestSaveData = [];
+}
