@@ -8,7 +8,7 @@ internal sealed class DailyTally(Stored<int> count, Stored<string> stamp)
     /// <summary>When it was last raised, or empty.</summary>
     public string Stamp { get => stamp.Value; set => stamp.Value = value; }
 
-    public int Today => FileTime.ReadLocal(Stamp) is { } last && last.Date != Clock.Now.Date ? 0 : Count;
+    public int Today => FileTime.ReadLocal(Stamp) is { } last && last.Date != Time.LocalNow.Date ? 0 : Count;
 
     public void Raise()
     {

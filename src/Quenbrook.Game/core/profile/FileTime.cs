@@ -6,10 +6,10 @@ namespace Quenbrook;
 internal static class FileTime
 {
     /// <summary>The stamp of this moment on the device's clock.</summary>
-    public static string Now => Of(Clock.UtcNow);
+    public static string Now => Of(Time.UtcNow);
 
-    /// <summary>The stamp of a UTC time, or of any other time read as the device's local time.</summary>
-    public static string Of(DateTime time) => Util.ToString(ToUtc(time).ToFileTimeUtc());
+    /// <summary>The stamp of a UTC time, or of any other time read as the player's local time.</summary>
+    public static string Of(DateTime time) => Util.ToString((time.Kind == DateTimeKind.Utc ? time : Time.ToUtc(time)).ToFileTimeUtc());
 
     /// <summary>The instant of a stamp, or null when it is empty or damaged.</summary>
     public static DateTime? ReadUtc(string? stamp) =>
@@ -18,12 +18,6 @@ internal static class FileTime
             ? DateTime.FromFileTimeUtc(ticks)
             : null;
 
-    /// <summary>The instant of a stamp in the device's time zone, or null when it is empty or damaged.</summary>
-    public static DateTime? ReadLocal(string? stamp) =>
-        ReadUtc(stamp) is { } utc ? TimeZoneInfo.ConvertTimeFromUtc(utc, Clock.LocalZone) : null;
-
-    private static DateTime ToUtc(DateTime time) =>
-        time.Kind == DateTimeKind.Utc
-            ? time
-            : time - Clock.LocalZone.GetUtcOffset(DateTime.SpecifyKind(time, DateTimeKind.Unspecified));
+    /// <summary>The instant of a stamp on the player's wall clock, or null when it is empty or damaged.</summary>
+    public static DateTime? ReadLocal(string? stamp) => ReadUtc(stamp) is { } utc ? Time.ToLocal(utc) : null;
 }
