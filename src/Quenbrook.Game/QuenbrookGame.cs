@@ -6,6 +6,7 @@ public static class QuenbrookGame
     public static void Start(GameHost host, GameOptions options)
     {
         Install(host, options);
+        CustomDataManager.Init();
         _ = BeamableManager.Instance;
         _ = ServerTime.Instance;
         host.Scenes.Load("presplash");
@@ -20,7 +21,17 @@ public static class QuenbrookGame
         host.MakeCurrent();
         host.Provide(options);
         host.Own<IBackend>(() => new HttpBackend(host, options.Server));
+        host.Own(() => new Device(host.DataFolder));
+        InstallAnalytics(host);
         RegisterScenes(host.Scenes);
+    }
+
+    private static void InstallAnalytics(GameHost host)
+    {
+        var journal = host.Provide(new EventJournal(host.DataFolder, host.Clock));
+        host.Own<IAnalytics>(() => journal);
+        host.Own<IAttribution>(() => journal);
+        host.Own<ISocialEvents>(() => journal);
     }
 
     private static void RegisterScenes(SceneManager scenes)

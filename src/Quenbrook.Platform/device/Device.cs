@@ -7,9 +7,6 @@ public sealed class Device(string dataFolder)
 {
     private const string InstalledAppsFile = "installed-apps.txt";
 
-    /// <summary>Whether there is a network to try. It does not say that any server answers.</summary>
-    public bool IsOnline { get; set; }
-
     public CultureInfo Culture { get; init; } = CultureInfo.CurrentUICulture;
 
     /// <summary>Made once for each data folder, and kept in a file of its own so that it outlasts the preferences.</summary>

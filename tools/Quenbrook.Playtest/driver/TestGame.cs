@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.CompilerServices;
 
 namespace Quenbrook.Playtest;
@@ -178,12 +179,14 @@ internal sealed class TestGame : IDisposable
     {
         var fresh = new GameHost(new HostOptions { DataFolder = DataFolder, Clock = Clock, Seed = Setup.Seed, Headless = true });
         fresh.Log.Written += log.Record;
+        fresh.Provide(new Device(DataFolder) { Culture = CultureInfo.InvariantCulture });
         Setup.Prepare?.Invoke(fresh);
         launch(fresh, Setup.Server is not { } server ? Setup.Game : Setup.Game with
         {
             Server = server.Link with { Interceptor = Network.NewHandler },
             MovedAccountPassword = server.Options.MovedAccountPassword,
         });
+        fresh.Own<RecordedEvents>();
         return fresh;
     }
 }

@@ -48,6 +48,9 @@ internal sealed class BeamableManager : Behaviour
     public Task<bool> SyncProgress(PlayerCloudData data) =>
         data.playerId > 0 ? BeamableServerAPIHandler.Instance.UpdatePlayerCloudData(data) : Task.FromResult(false);
 
+    public void SaveProgress(QBData data) =>
+        AtomicFile.Write(Path.Combine(Host.DataFolder, "cloud", "data.json"), System.Text.Encoding.UTF8.GetBytes(data.JSON));
+
     protected override void OnCreate() => RegisterAs<BeamableManager>();
 
     protected override void OnStart() => Connect().IgnoreFailure().Forget();

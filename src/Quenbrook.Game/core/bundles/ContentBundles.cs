@@ -25,7 +25,7 @@ internal sealed class ContentBundles
     /// <returns>Whether the server answered.</returns>
     public async Task<bool> GetAdditionalDataAsync()
     {
-        StatsManager.Instance.LoadServerStats().Forget();
+        StatsManager.Instance.LoadServerStats();
         var content = await BeamableServerAPIHandler.Instance.LoadContent(
             "AppUpdateDataContent.AndroidAppUpdateData",
             "GameEventsDataContent.PowerRushEvent",

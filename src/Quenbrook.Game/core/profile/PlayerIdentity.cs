@@ -37,7 +37,7 @@ internal sealed class PlayerIdentity(CustomDataManager store)
     private static void Publish(string stat, string value)
     {
         StatsManager.Instance.SetStats(stat, value);
-        StatsManager.Instance.SyncStatsAsync(force: true).Forget();
+        StatsManager.Instance.SyncStatsAsync(force: true).IgnoreFailure().Forget();
     }
 
     private void Link(Stored<string> account, string? id)

@@ -200,7 +200,7 @@ internal sealed class UserData
         if (StarterPackInitTimestamp.Length > 0)
             return;
 
-        saved.StarterPackStart.Value = ServerTime.Current is { ServerTimeReady: true } server
+        saved.StarterPackStart.Value = ServerTime.Current is { IsServerTimeReady: true } server
             ? FileTime.Of(server.GetServerTime())
             : FileTime.Now;
         HomeScreen.Current?.InitStarterPackPopup();

@@ -126,6 +126,9 @@ internal static class Util
 
     public static bool HasParameter(ClipPlayer player, string name) => player.Has(name);
 
+    /// <summary>The picture in a file, or null when the file is missing or is no picture.</summary>
+    public static Sprite? GetSprFromPath(string path) => File.Exists(path) ? Sprite.FromBytes(File.ReadAllBytes(path), path) : null;
+
     public static bool IsAndroidAppInstalled(string packageName) => GameHost.Current.Get<Device>().IsAppInstalled(packageName);
 
     private static Vector2[] Bend(Vector2 start, Vector2 end, float percentNearStart, float percentNearEnd)

@@ -9,8 +9,8 @@ internal static class Utility
     public const int hour = 3600;
     private const int minute = 60;
 
-    /// <summary>Asks only the device: a server may still be out of reach.</summary>
-    public static bool CheckInternet => GameHost.Current.Get<Device>().IsOnline;
+    /// <summary>Whether there is a server to try. Nothing is sent, so it may still be out of reach.</summary>
+    public static bool CheckInternet => GameHost.Current.Get<IBackend>().HasServer;
 
     /// <summary>The two largest units. Without seconds the minute that is running counts, so a countdown never shows 00m.</summary>
     public static string FormatTime(long seconds, bool showSeconds) => seconds switch
