@@ -31,6 +31,7 @@ internal sealed class LevelConfig(bool inPlayer = true)
     public int maxRows, maxCols;
     public SquareBlocks[] levelSquares = [];
     public readonly ItemEditor[] levelItems = new ItemEditor[MaxCells];
+    public Square[] squaresArray = [];
     public int solidBlockLayers, wireBlockLayers;
 
     // Element definitions, which their managers read.
@@ -41,6 +42,7 @@ internal sealed class LevelConfig(bool inPlayer = true)
     public int colorLimit;
     public string ingredientColumns = "", itemGenColumns = "";
     public readonly List<int> ingredientCols = [], itemGenCols = [];
+    public readonly MultiKeyDictionary<SpecialItemType, int, SpecialItemConfig> specialItemConfigs = [];
     public readonly List<SpecialItemConfig> lstSpecialItemConfigs = [];
 
     /// <summary>By skill and colour: [0] the colour's weight, [1] its greatest share of the board in percent (0 for all).</summary>
@@ -70,6 +72,21 @@ internal sealed class LevelConfig(bool inPlayer = true)
     public readonly int[] powupPatternMaxTotalOnGrid = PerSkill(2), powupPatternGenMaxPerMove = PerSkill(2);
     public readonly int[,] powupPatternMaxUniqueTypeOnGrid = new int[ItemTypeRows, SkillLevels];
 
+    /// <inheritdoc cref="LevelReader.Read"/>
+    public static LevelConfig FromText(string mapText, int levelNum)
+    {
+        var level = new LevelConfig();
+        level.ProcessGameDataFromString(mapText, levelNum);
+        return level;
+    }
+
+    /// <inheritdoc cref="LevelReader.Read"/>
+    public void ProcessGameDataFromString(string mapText, int levelNum)
+    {
+        levelNumber = levelNum;
+        new LevelReader(this, mapText).Read();
+    }
+
     public bool Contains(int col, int row) => col >= 0 && col < maxCols && row >= 0 && row < maxRows;
 
     public int IndexOf(int col, int row) => col + row * maxCols;
@@ -77,7 +94,8 @@ internal sealed class LevelConfig(bool inPlayer = true)
     /// <summary>Makes blank grids of the current size.</summary>
     public void Initialize()
     {
-        levelSquares = [.. Enumerable.Range(0, maxCols * maxRows).Select(_ => new SquareBlocks())];
+        squaresArray = new Square[maxCols * maxRows];
+        levelSquares = [.. squaresArray.Select(_ => new SquareBlocks())];
         ClearLevelItems();
         ClearPlusNIndices();
     }
