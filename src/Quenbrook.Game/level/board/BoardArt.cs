@@ -54,10 +54,10 @@ internal static class BoardArt
     {
         var arrow = Cover("board/collector-arrow", EdgeDepth);
         var bob = new Clip("bob", 1.2f) { Loops = true }.MoveY(arrow, (0, 0.06f), (0.6f, -0.02f), (1.2f, 0.06f));
-        return new Node("arrow_ingredients") { arrow, new ClipPlayer(bob) { AutoPlay = bob.Name } }.At(new(0, -0.8f));
+        return new Node("arrow_ingredients") { arrow, new ClipPlayer(bob) { AutoPlay = bob.Name } }.Placed(new(0, -0.8f));
     }
 
-    public static T At<T>(this T node, Vector2 position) where T : Node
+    public static T Placed<T>(this T node, Vector2 position) where T : Node
     {
         node.Position = position;
         return node;

@@ -98,8 +98,8 @@ internal abstract class LevelView : Behaviour
     /// <summary>Lets the thriving blocks grow over a square during play.</summary>
     public void SpreadThrivingTo(Square square)
     {
-        square.item?.Destroy();
-        (square.item, square.type) = (null, SquareTypes.THRIVING);
+        square.item?.SmoothDestroy();
+        square.type = SquareTypes.THRIVING;
         trwbThriving.OnBlockCreated(square);
     }
 

@@ -32,7 +32,7 @@ internal sealed class Conveyor
 
     public bool CanStep() => parts.TrueForAll(part => part.sq.CanConveyorMove());
 
-    public bool IsStillStepping() => parts.Exists(part => part.sq.item is { bConveyorMoveActive: true });
+    public bool IsStillStepping() => parts.Exists(part => part.sq.item?.IsConveyorMoveActive() == true);
 
     public void Step()
     {
@@ -40,11 +40,11 @@ internal sealed class Conveyor
         nTurnsElapsedSinceStep = 0;
         var wrapping = parts[^1].sq.item;
         for (var index = parts.Count - 1; index > 0; index--)
-            Carry(parts[index - 1].sq.item, parts[index].sq)?.StartConveyorMove(startDelay, null, default);
+            Carry(parts[index - 1].sq.item, parts[index].sq)?.StartConveyorMove(startDelay);
         if (Carry(wrapping, parts[0].sq) is not { } item)
             return;
         if (bLooping)
-            item.StartConveyorMove(startDelay, null, default);
+            item.StartConveyorMove(startDelay);
         else
             WrapRound(item);
     }

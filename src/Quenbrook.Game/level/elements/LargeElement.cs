@@ -81,15 +81,14 @@ internal abstract class LargeElement
 
     protected void MarkProcessed() => (lastProcessed, state) = ((Turn, Level.combo), eState.PartiallyCollected);
 
-    /// <summary>Frees its squares after a delay, and then reports the type that they had.</summary>
-    protected IEnumerator<Wait> Leave(Node picture, float refillDelay, Action<SquareTypes> report)
+    /// <summary>Frees its squares after a delay, and then reports that the way is open.</summary>
+    protected IEnumerator<Wait> Leave(Node picture, float refillDelay, Action report)
     {
         state = eState.FullyCollected;
-        var type = squares[0].type;
         if (refillDelay > 0)
             yield return Wait.Seconds(refillDelay);
         squares.ForEach(square => square.type = SquareTypes.EMPTY);
         picture.Destroy();
-        report(type);
+        report();
     }
 }

@@ -73,7 +73,7 @@ internal static class ItemGeneratorTemplates
     {
         var mill = new ItemGeneratorPrefab(ItemGen_05, 2, 2) { hitByPowerupOnly = true, replaceAtRowOrder = [.. Enumerable.Range(0, 12)] };
         var look = Look(mill, "mill");
-        var sails = mill.Body.Add(BoardArt.Picture("generators/mill-sails", GiftDepth).At(BoardArt.Cells(0, -0.25f)));
+        var sails = mill.Body.Add(BoardArt.Picture("generators/mill-sails", GiftDepth).Placed(BoardArt.Cells(0, -0.25f)));
         mill.Body.Add(BoardArt.Picture("board/blast-badge", MarkDepth, 1.3f)).Position = BoardArt.Cells(-0.74f, -0.74f);
         mill.itemsGenerated.Add(new(ItemsTypes.SPECIAL, Gift(mill, "specials/flour-sack", 0.62f, 0.6f, 0.6f))
         {
@@ -92,7 +92,7 @@ internal static class ItemGeneratorTemplates
         generator.Body.Add(BoardArt.Picture($"generators/{name}"));
 
     private static SpriteRenderer Gift(ItemGeneratorPrefab generator, string name, float scale, float x, float y) =>
-        generator.Body.Add(BoardArt.Picture(name, GiftDepth, scale).At(BoardArt.Cells(x, y)));
+        generator.Body.Add(BoardArt.Picture(name, GiftDepth, scale).Placed(BoardArt.Cells(x, y)));
 
     private static ItemGeneratorPrefab WithPips(ItemGeneratorPrefab generator)
     {

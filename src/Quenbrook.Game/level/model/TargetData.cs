@@ -9,4 +9,7 @@ internal sealed record TargetData(TargetType type, int count, int iMisc1 = 0, in
 
     /// <summary>How many are still to collect.</summary>
     public int left { get; set; }
+
+    /// <summary>Its icon on the goal panel, which collected pieces fly to.</summary>
+    public Node? transIcon { get; set; }
 }

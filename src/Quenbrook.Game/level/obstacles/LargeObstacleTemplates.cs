@@ -125,5 +125,5 @@ internal static class LargeObstacleTemplates
 
     /// <summary>A layer's picture, so many cells to the right of and below the obstacle's middle.</summary>
     private static SpriteRenderer Piece(string name, float scale = 1, float x = 0, float y = 0) =>
-        BoardArt.Picture($"obstacles/{name}", LayerDepth, scale).At(BoardArt.Cells(x, y));
+        BoardArt.Picture($"obstacles/{name}", LayerDepth, scale).Placed(BoardArt.Cells(x, y));
 }

@@ -11,6 +11,9 @@ internal static class LevelChecks
         ("Item Prob Data ", CheckColorWeights),
         ("TARGETS ", CheckGoals),
         ("Collectors", CheckCollectors),
+        ("PlusNProbabilities ", level => LevelText.InRange(level.plusNProbs.Count, 0, PlusN.vals.Count, "the number of weights")),
+        ("PlusNIndices", level => LevelText.InRange(level.plusNIndices.Max(), int.MinValue, PlusN.vals.Count - 1, "a badge's variant")),
+        ("Special Item Config", level => level.lstSpecialItemConfigs.ForEach(each => CheckSpecial(each.prefabIndx, each.startAtLayer))),
     ];
 
     public static void CheckItem(ItemEditor item)
@@ -19,6 +22,14 @@ internal static class LevelChecks
             LevelText.InRange(item.color, 0, LevelConfig.MaxColors - 1, "an item's colour");
         else if (item.type == ItemsTypes.INGREDIENT)
             LevelText.InRange(item.color, 0, 1, "an ingredient's variant");
+        else if (item.type == ItemsTypes.SPECIAL)
+            CheckSpecial(item.color, item.nLayer);
+    }
+
+    private static void CheckSpecial(int template, int startAtLayer)
+    {
+        LevelText.Template(SpecialItemTemplates.All, template);
+        LevelText.InRange(startAtLayer, 0, int.MaxValue, "a special item's start layer");
     }
 
     // With a single colour every refill matches, and the cascade never ends.

@@ -47,6 +47,24 @@ internal static class LevelText
     public static T Defined<T>(T value) where T : struct, Enum =>
         Enum.IsDefined(value) ? value : throw new FormatException($"{value} is no {typeof(T).Name}");
 
+    public static T Template<T>(IReadOnlyList<T> templates, int index) =>
+        templates[InRange(index, 0, templates.Count - 1, "the template index")];
+
+    /// <summary>Reads an element definition, unless it is blank. A fault is logged, and what was read before it stays.</summary>
+    public static void LoadElements(string value, Action<string> load, string complaint)
+    {
+        if (string.IsNullOrWhiteSpace(value))
+            return;
+        try
+        {
+            load(value.Trim());
+        }
+        catch (Exception failure) when (IsMalformed(failure))
+        {
+            Log.Error($"{complaint}\n{failure.Message}");
+        }
+    }
+
     public static void RequireOnBoard(LevelConfig level, int col, int row)
     {
         if (!level.Contains(col, row))

@@ -23,7 +23,7 @@ internal static class RegionArt
             (picture.Rotation, picture.Scale) = (90, picture.Scale * new Vector2(-1, 1));
         picture.Name = BoardOutline.Tag;
 
-        var piece = new Node(tile.ToString()) { picture.At(BoardArt.Cells(-0.5f, -0.5f)) };
+        var piece = new Node(tile.ToString()) { picture.Placed(BoardArt.Cells(-0.5f, -0.5f)) };
         piece.Scale = new(corner % 2 == 0 ? 1 : -1, corner < 2 ? 1 : -1);
 
         // Every square of the region has exactly one of these four pieces, so they carry its mushrooms.

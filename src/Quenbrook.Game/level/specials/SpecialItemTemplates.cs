@@ -76,7 +76,7 @@ internal static class SpecialItemTemplates
         foreach (var name in pictures)
             special.AddLayer(BoardArt.Cover($"specials/{name}", 0, Size), color);
         if (pictures.Length > 1)
-            special.Pips = special.Body.Add(new HitPips(name => BoardArt.Cover(name, MarkDepth)).At(BoardArt.Cells(0, 0.38f)));
+            special.Pips = special.Body.Add(new HitPips(name => BoardArt.Cover(name, MarkDepth)).Placed(BoardArt.Cells(0, 0.38f)));
         return special;
     }
 

@@ -165,7 +165,7 @@ internal sealed class Square : Node
     public void Highlight(Item? itm, bool bCreatedPowerup)
     {
         if (!IsNone())
-            flash.Play(itm?.blastDelay ?? damage.BlastDelay, bCreatedPowerup);
+            flash.Play(itm?.GetBlastDelay() ?? damage.BlastDelay, bCreatedPowerup);
     }
 
     public void OnPartitionDestroyed(Partition wall)
@@ -174,6 +174,6 @@ internal sealed class Square : Node
             partitionLeft = null;
         else
             partitionTop = null;
-        LevelManager.Instance.OnPartitionDestroyed(wall);
+        LevelManager.Instance.OnPartitionDestroyed();
     }
 }

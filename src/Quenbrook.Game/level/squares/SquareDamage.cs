@@ -92,7 +92,7 @@ internal sealed class SquareDamage(Square square) : Behaviour
         else if (!square.IsUnderElement())
         {
             square.type = SquareTypes.EMPTY;
-            Level.OnObstacleDestroyed(type);
+            Level.OnObstacleDestroyed();
         }
 
         Level.trwbThriving.OnBlockDestroyed(square);
