@@ -100,6 +100,6 @@ internal sealed class Dispenser(ItemGeneratorPrefab generator) : Behaviour
         piece.Destroy();
         SoundBase.PlayOneShot(Sounds.generatorLand, 1);
         target.square.ClearLastHitMoveID();
-        target.DestroyItem(showScore: false, explEffect: false, byPowerup: false, matchClr: Square.ItemColor, sendBlockHit: false);
+        target.DestroyItem(matchClr: Square.ItemColor, sendBlockHit: false);
     }
 }

@@ -9,7 +9,7 @@ internal sealed class Partition((int Col, int Row) from, (int Col, int Row) to, 
     private SpriteRenderer? picture;
 
     public ((int Col, int Row) From, (int Col, int Row) To) Key => (from, to);
-    public bool bBreakable => breakSteps > 0;
+    public bool bBreakable { get; } = breakSteps > 0;
     public int breakStepsLeft { get; private set; } = breakSteps;
 
     /// <summary>The square below it or to its right; null for a wall written in the other order, which is never drawn or hit.</summary>

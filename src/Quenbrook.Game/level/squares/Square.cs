@@ -121,14 +121,14 @@ internal sealed class Square : Node
     }
 
     /// <summary>Makes an item here, which chooses its own kind and colour. Null for a hole, or a cell that starts empty.</summary>
-    public Item? GenItem(float raiseToHieght, GenFrom genFrom, float fallDelay = 0, int specifiedCol = -1)
+    public Item? GenItem(float raiseToHieght, GenFrom genFrom, int specifiedCol = -1)
     {
         if (IsNone() || (genFrom == GenFrom.LevelItems && board.GetLevelItem(col, row).type == ItemsTypes.EMPTY))
             return null;
         var made = Item.Create(this);
         made.Position += new Vector2(0, raiseToHieght);
         made.justCreatedItem = raiseToHieght > 0;
-        (made.fallDelay, made.genFrom, made.specifiedCol) = (fallDelay, genFrom, specifiedCol);
+        (made.genFrom, made.specifiedCol) = (genFrom, specifiedCol);
         return item = made;
     }
 

@@ -42,7 +42,7 @@ internal sealed class SquareDamage(Square square) : Behaviour
             yield break;
 
         if (hitItem && square.item is { currentType: ItemsTypes.SPECIAL } special)
-            special.DestroyItem(showScore: false, explEffect: false, byPowerup: false, matchClr: matchClr, sendBlockHit: false);
+            special.DestroyItem(matchClr: matchClr, sendBlockHit: false);
         Guard.Shut();
         if (hitNeighbours)
             HitNeighbours(matchClr);
