@@ -24,6 +24,9 @@ public sealed class SoundLibrary(ResourceFolder resources, GameLog log)
     {
         foreach (var clip in Clips)
             await Load(clip).ConfigureAwait(false);
+
+        // Rendering leaves some 200 MB of scratch buffers, and a game that hardly allocates would never give them back.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     private Lazy<Task<Waveform>> StartRendering(AudioClip clip) => new(() => Task.Run(() => Render(clip)));
