@@ -8,6 +8,11 @@ public sealed record GameOptions
 
     public Secret? MovedAccountPassword { get; init; } = EnvironmentSettings.MovedAccountPassword;
 
+    /// <summary>Wipes the store, the preferences and the account keys on this device, and quits.</summary>
+    public bool ForceRelogin { get; init; }
+
+    public bool EnableAds { get; init; } = true;
+
     /// <summary>Stops at the debug panel on start-up and unlocks the developers' tools.</summary>
     public bool DebugBuild { get; init; }
 }

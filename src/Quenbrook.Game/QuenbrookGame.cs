@@ -9,6 +9,7 @@ public static class QuenbrookGame
         CustomDataManager.Init();
         _ = BeamableManager.Instance;
         _ = ServerTime.Instance;
+        _ = AuthenticationManager.Instance;
         host.Scenes.Load("presplash");
     }
 
@@ -20,10 +21,18 @@ public static class QuenbrookGame
     {
         host.MakeCurrent();
         host.Provide(options);
-        host.Own<IBackend>(() => new HttpBackend(host, options.Server));
+        InstallBackend(host, options.Server);
         host.Own(() => new Device(host.DataFolder));
         InstallAnalytics(host);
         RegisterScenes(host.Scenes);
+    }
+
+    private static void InstallBackend(GameHost host, ServerLink? server)
+    {
+        var backend = host.Own<IBackend>(() => new HttpBackend(host, server));
+        var sheet = host.Own<ISignInSheet>(() => new SignInSheet());
+        host.Own<IFacebook>(() => new FacebookStandIn(host, backend, sheet));
+        host.Own<IGoogleSignIn>(() => new GoogleStandIn(backend, sheet));
     }
 
     private static void InstallAnalytics(GameHost host)

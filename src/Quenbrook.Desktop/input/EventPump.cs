@@ -52,6 +52,9 @@ internal sealed unsafe class EventPump(GameHost host, GameWindow window)
             case SDL_EventType.SDL_EVENT_QUIT:
                 host.RequestQuit();
                 break;
+            case SDL_EventType.SDL_EVENT_LOW_MEMORY:
+                host.ReportLowMemory();
+                break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                 host.SetPaused(true);
                 break;

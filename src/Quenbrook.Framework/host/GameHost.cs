@@ -39,6 +39,8 @@ public sealed class GameHost : IDisposable
 
     public event Action? Quitting;
 
+    public event Action? LowMemory;
+
     /// <summary>The host that this thread is running.</summary>
     public static GameHost Current =>
         CurrentOrNull ?? throw new InvalidOperationException("No game is running on this thread.");
@@ -183,6 +185,8 @@ public sealed class GameHost : IDisposable
         Objects.Broadcast(focused ? Hook.FocusGained : Hook.FocusLost);
         Guard(() => FocusChanged?.Invoke(focused));
     }
+
+    public void ReportLowMemory() => Guard(LowMemory);
 
     public void RequestQuit() => QuitRequested = true;
 

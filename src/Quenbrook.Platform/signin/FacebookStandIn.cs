@@ -56,7 +56,4 @@ public sealed class FacebookStandIn(GameHost host, IBackend backend, ISignInShee
 
     public void SetUserProperties(string userId, IReadOnlyDictionary<string, string> properties) =>
         host.Log.Info($"Facebook user {userId} {Json.Serialize(properties)}");
-
-    public void LogAppEvent(string name, IReadOnlyDictionary<string, object> parameters) =>
-        host.Log.Info($"Facebook app event {name} {Json.Serialize(parameters)}");
 }

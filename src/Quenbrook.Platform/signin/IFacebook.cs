@@ -25,6 +25,4 @@ public interface IFacebook
     Task<byte[]> GetPictureAsync(string userId);
 
     void SetUserProperties(string userId, IReadOnlyDictionary<string, string> properties);
-
-    void LogAppEvent(string name, IReadOnlyDictionary<string, object> parameters);
 }

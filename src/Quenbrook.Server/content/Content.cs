@@ -12,7 +12,7 @@ internal sealed partial class Content(DataFiles files) : Feature
     private readonly AppUpdateData appUpdate = files.Load<AppUpdateDataContent>("app-update.json", Faults).appUpdateData;
     private readonly ABConfig bundles = files.Load<DownloadableContent>("bundles.json", Faults).assetBundles;
 
-    public GameEventsData Events { get; } = files.Load<GameEventsDataContent>("game-events.json", Faults).eventsData;
+    public GameEventsData Events { get; } = files.Load<GameEventsData>("game-events.json", Faults);
 
     [GeneratedRegex(@"\A[\w-][\w.-]{0,100}\z")]
     private static partial Regex PlainFileName { get; }
@@ -55,7 +55,7 @@ internal sealed partial class Content(DataFiles files) : Feature
         }
     }
 
-    private static IEnumerable<string> Faults(GameEventsDataContent content) => content.eventsData.PowerRushEventData.AllEvents
+    private static IEnumerable<string> Faults(GameEventsData events) => events.PowerRushEventData.AllEvents
         .Where(rush => string.IsNullOrEmpty(rush.Id)
             || !QBUtil.WeekDays.Contains(rush.StartDay ?? "") || !QBUtil.WeekDays.Contains(rush.EndDay ?? ""))
         .Select(_ => "Every event needs an Id, and a StartDay and an EndDay such as \"Monday\".");

@@ -79,7 +79,9 @@ internal sealed class Migration(
         saves.Merge(call, new PlayerCloudData
         {
             playerId = player.PlayerId,
-            Data = [.. player.Save.Select(pair => new QBKeyValue(pair.Key, pair.Value ?? ""))],
+
+            // A game overwrites a save that names no device without asking.
+            Data = [new("LastDataSyncDeviceId", "moved"), .. player.Save.Select(pair => new QBKeyValue(pair.Key, pair.Value ?? ""))],
         });
     }
 

@@ -44,6 +44,10 @@ internal sealed class ApiUsage
 
         var sets = apiCounts.Chunk(CountsPerParameter).Select(set => Json.Serialize(new OrderedDictionary<string, int>(set))).ToList();
         Log.Info($"SendApiUsageData {apiCounts.Count} {sets.Count - 1} {sets.Count}");
+        CustomAnalyticsEvent.LogEvent(
+            "event_api_usage_count",
+            [.. sets.Select((set, index) => new AnalyticsParameter($"APICountSet{index}", set))],
+            includeCommon: false);
         preferences.DeleteKey(API_COUNT_DATA_KEY);
         apiCounts.Clear();
     }

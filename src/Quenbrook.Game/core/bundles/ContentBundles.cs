@@ -27,9 +27,7 @@ internal sealed class ContentBundles
     {
         StatsManager.Instance.LoadServerStats();
         var content = await BeamableServerAPIHandler.Instance.LoadContent(
-            "AppUpdateDataContent.AndroidAppUpdateData",
-            "GameEventsDataContent.PowerRushEvent",
-            "DownloadableContent.AndroidDownloadable");
+            ContentIds.AppUpdate, ContentIds.PowerRush, ContentIds.Downloadable);
         if (content is null)
             LoadCacheBundle();
         else

@@ -9,5 +9,9 @@ internal sealed class HomeScreen : Behaviour
     {
     }
 
+    public void UpdateBalloonMGBtn()
+    {
+    }
+
     protected override void OnCreate() => RegisterAs<HomeScreen>();
 }

@@ -1,0 +1,91 @@
+namespace Quenbrook;
+
+/// <summary>Brings players of the older backend home: once at the first start, and at every login with a free identity.</summary>
+internal sealed class PlayerMove(BeamableManager manager, LoginRoads login, IBackend backend)
+{
+    public const string DoneKey = "LazyMigrationDone";
+
+    private static BeamableServerAPIHandler Api => BeamableServerAPIHandler.Instance;
+
+    private static AuthenticationManager Providers => AuthenticationManager.Instance;
+
+    public async Task LoginOrMove(SocialIdentity identity)
+    {
+        Log.Info($"Trying to login : {identity.Type.KindName()}  {identity.UserId}");
+        var free = await backend.IsIdentityFreeAsync(identity.Proof);
+        Log.Info($"Login Is Available : {identity.Type.Provider()}  {free}");
+        if (!free || !await WasMoved(identity))
+        {
+            await login.LoginAsyncNormal(identity);
+            return;
+        }
+
+        var response = await Api.LoginMigration(new MigratedUserLoginRequest
+        {
+            tp = identity.Type.Provider(),
+            tpName = identity.Type.KindName(),
+            tpUserId = identity.UserId,
+            accessToken = identity.Token,
+        });
+        if (response is null)
+            Log.Info("LoginMigration Response is null ");
+        await (response switch
+        {
+            { success: true, isTpLinked: true } => login.LoginAsyncNormal(identity),
+            { success: true, userId: > 0 } => LoginMoved(response.userId, identity.Type),
+            _ => throw GiveUp(identity.Type),
+        });
+    }
+
+    /// <summary>Tries whatever the older game left on this device. It counts as done even when that fails.</summary>
+    public async Task CheckLazyMigration()
+    {
+        Log.Info("CheckLazyMigration");
+        var facebookUser = Providers.FacebookAuthManager.User;
+        var hasGoogleId = Providers.GoogleAuthManager.IsUserLoggegIn();
+        Log.Info($"CheckLazyMigration : Facebook {facebookUser is not null}");
+        Log.Info($"CheckLazyMigration : Google {hasGoogleId}");
+        if (facebookUser is not null)
+        {
+            Log.Info("CheckLazyMigration FBLogin");
+            await HandOver(Authentication_Type.FACEBOOK, facebookUser);
+        }
+        else if (hasGoogleId)
+        {
+            Log.Info("CheckLazyMigration GoogleLogin");
+            if (await Providers.GoogleAuthManager.LogIn() is { } googleUser)
+                await HandOver(Authentication_Type.GOOGLE, googleUser);
+        }
+        else if (CustomDataManager.Instance.GetString("GSUserID") is { Length: > 0 } oldId
+            && await Api.GetBeamableUserId(oldId) is > 0 and var playerId)
+        {
+            await login.Run(() => LoginMoved(playerId, Authentication_Type.USERNAME), _ => { });
+        }
+
+        Prefs.SetInt(DoneKey, 1);
+        CustomDataManager.Instance.SetInt(DoneKey, 1);
+    }
+
+    private static async Task<bool> WasMoved(SocialIdentity identity)
+    {
+        if (await Api.GetThirdPartyMigratedUserId(identity.UserId) is not { } row)
+            return false;
+        Log.Info($"{identity.Type.Provider()}  {row.beamableUserId} ");
+        return row.beamableUserId > 0;
+    }
+
+    private static BackendException GiveUp(Authentication_Type type)
+    {
+        if (type == Authentication_Type.FACEBOOK)
+            Providers.FacebookAuthManager.LogOut();
+        else if (type == Authentication_Type.GOOGLE)
+            Providers.GoogleAuthManager.LogOut();
+        return new BackendException("Login Failure");
+    }
+
+    private Task HandOver(Authentication_Type type, SignedInUser user) =>
+        login.Run(() => LoginOrMove(new SocialIdentity(type, user.userId, user.token)), _ => { });
+
+    private Task LoginMoved(long playerId, Authentication_Type type) =>
+        login.LoginUser(Util.ToString(playerId), manager.Host.Get<GameOptions>().MovedAccountPassword?.Reveal() ?? "", type);
+}

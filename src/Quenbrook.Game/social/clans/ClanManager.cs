@@ -1,0 +1,12 @@
+namespace Quenbrook;
+
+/// <summary>The player's clan.</summary>
+internal sealed class ClanManager
+{
+    public static ClanManager Instance => GameHost.Current.Own<ClanManager>();
+
+    /// <summary>Forgets the clan; the next use of <see cref="Instance"/> starts afresh.</summary>
+    public void ClanReset() => GameHost.Current.Withdraw<ClanManager>();
+
+    public void LoadMyClanDetail(Action<bool> callback) => callback(false);
+}
