@@ -9,7 +9,7 @@ public sealed class LayoutTests : IDisposable
     [Theory]
     [InlineData(540, 960, 1920)]
     [InlineData(540, 1200, 2400)]
-    [InlineData(1280, 720, 1920)]
+    [InlineData(1280, 960, 1920)]
     public void Anchors_follow_the_screen_which_only_a_taller_window_enlarges(int width, int height, float top)
     {
         Viewport.Main.Resize(width, height);

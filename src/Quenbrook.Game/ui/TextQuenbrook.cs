@@ -1,0 +1,62 @@
+namespace Quenbrook;
+
+/// <summary>A label that shows the translation of a text id, and follows a change of language while it is active.</summary>
+internal sealed class TextQuenbrook(TextStyle style, string stringID = "") : Label(style)
+{
+    private string stringID = stringID;
+    private bool formattedStringLoaded;
+
+    public string StringId
+    {
+        get => stringID;
+        set
+        {
+            stringID = value;
+            LoadText();
+        }
+    }
+
+    /// <summary>Shows the translation, unless a formatted text has been shown: that would lose its arguments.</summary>
+    public void LoadText()
+    {
+        if (!string.IsNullOrEmpty(stringID) && !formattedStringLoaded)
+            Text = Translation() ?? stringID;
+    }
+
+    /// <summary>Shows the translation with its numbered placeholders filled.</summary>
+    public void LoadFormattedString(params object?[] arguments)
+    {
+        if (string.IsNullOrEmpty(stringID))
+            return;
+        var format = Translation();
+        formattedStringLoaded |= format is not null;
+        Text = format is null ? stringID : Util.FormatUI(format, arguments);
+    }
+
+    /// <summary>Shows another id, whatever was shown before, with any placeholders filled.</summary>
+    public void Show(string id, params object?[] arguments)
+    {
+        (stringID, formattedStringLoaded) = (id, false);
+        if (arguments.Length > 0)
+            LoadFormattedString(arguments);
+        else
+            LoadText();
+    }
+
+    /// <summary>Drops the id and shows a text that needs no translation, such as a price.</summary>
+    public void ShowPlain(string text) => (stringID, formattedStringLoaded, Text) = ("", false, text);
+
+    protected override void OnCreate() => LoadText();
+
+    protected override void OnEnable() => LanguageManager.Instance.TextsLoaded += LoadText;
+
+    protected override void OnDisable() => LanguageManager.Instance.TextsLoaded -= LoadText;
+
+    private string? Translation()
+    {
+        var text = LanguageManager.Instance.GetTextFromID(stringID);
+        if (text is null)
+            Log.Warning("*** INVALID STRING ID: " + stringID);
+        return text;
+    }
+}
