@@ -1,0 +1,127 @@
+namespace Quenbrook.Framework;
+
+/// <summary>Shows a text field's text, selection and caret, scrolled so that the caret is in sight.</summary>
+internal sealed class TextArea : Widget
+{
+    private const float CaretWidth = 4;
+
+    private readonly TextStyle style;
+    private readonly TextBlock block;
+    private readonly List<(Label Label, int Start)> lines = [];
+    private (string Text, float Width) broken;
+    private int lineCount;
+    private Vector2 scroll;
+
+    public TextArea(TextStyle style)
+    {
+        this.style = style;
+        block = new TextBlock(style) { Literal = true };
+        Stretch = Axes.Both;
+        Clips = true;
+    }
+
+    public string Text { get => block.Text; set => block.Text = value; }
+
+    public bool Wraps { get; set; }
+
+    public int Caret { get; set; }
+
+    public bool ShowsCaret { get; set; }
+
+    /// <summary>The selection, or what an input method is composing.</summary>
+    public (int Start, int End) Marked { get; set; }
+
+    public float LineHeight => style.Size * style.LineHeight;
+
+    protected internal override Rect? DrawnArea => Rect;
+
+    /// <summary>The upper left corner of the first line.</summary>
+    private Vector2 Corner => new(Rect.Left - scroll.X, Wraps ? Rect.Top + scroll.Y : Rect.Centre.Y + LineHeight / 2);
+
+    /// <summary>The gap between characters that is nearest to a point of its own space.</summary>
+    public int IndexAt(Vector2 point)
+    {
+        BreakLines(Rect.Width);
+        var line = Math.Clamp((int)MathF.Floor((Corner.Y - point.Y) / LineHeight), 0, lineCount - 1);
+        return lines[line].Start + lines[line].Label.IndexAt(point.X - Corner.X);
+    }
+
+    /// <summary>The middle of the caret, in its own space, if it stood at that index.</summary>
+    public Vector2 PointAt(int index)
+    {
+        BreakLines(Rect.Width);
+        var line = lineCount - 1;
+        while (lines[line].Start > index)
+            line--;
+        return Corner + new Vector2(lines[line].Label.OffsetOf(index - lines[line].Start), -(line + 0.5f) * LineHeight);
+    }
+
+    protected internal override void Draw(Painter painter)
+    {
+        painter.Clip(Rect);
+        for (var line = 0; line < lineCount; line++)
+        {
+            var (label, start) = lines[line];
+            var (left, right) = (label.OffsetOf(Marked.Start - start), label.OffsetOf(Marked.End - start));
+            var band = new Rect(Corner.X + left, Corner.Y - (line + 1) * LineHeight, right - left, LineHeight);
+            if (right > left)
+                painter.Fill(band, new Ink(style.Colour.WithAlpha(0.22f)), CaretWidth);
+        }
+
+        if (ShowsCaret)
+        {
+            var caret = PointAt(Caret);
+            painter.Fill(new Rect(caret.X, caret.Y - style.Size / 2, CaretWidth, style.Size), new Ink(style.Colour), CaretWidth / 2);
+        }
+    }
+
+    protected override Vector2 MeasureContent(float width) => new(0, LineHeight);
+
+    protected override void ArrangeContent(Rect area)
+    {
+        var caret = PointAt(Caret) - Corner;
+        if (Wraps)
+            scroll.Y = Follow(scroll.Y, -caret.Y - LineHeight / 2, area.Height - LineHeight, (lineCount - 1) * LineHeight);
+        else
+            scroll.X = Follow(scroll.X, caret.X, area.Width - CaretWidth, lines[0].Label.OffsetOf(Text.Length));
+        for (var line = 0; line < lineCount; line++)
+        {
+            var label = lines[line].Label;
+            label.Arrange(new Rect(Corner.X, Corner.Y - (line + 1) * LineHeight, label.Measure(float.MaxValue).X, LineHeight));
+        }
+    }
+
+    private static float Follow(float scroll, float caret, float room, float end) =>
+        MathF.Max(0, MathF.Min(MathF.Min(MathF.Max(scroll, caret - room), caret), end - room));
+
+    private void BreakLines(float width)
+    {
+        if (broken == (Text, width))
+            return;
+        broken = (Text, width);
+        var glyphs = block.Glyphs;
+        var breaks = new List<TextLine>();
+        LineBreaker.Break(glyphs, Wraps ? (width - CaretWidth) / style.Size : float.MaxValue, breaks);
+        var starts = breaks.Skip(1).Select(line => line.Start < glyphs.Length ? glyphs[line.Start].Index : Text.Length);
+        ShowLines([0, .. starts.Order()]);
+    }
+
+    private void ShowLines(int[] starts)
+    {
+        lineCount = starts.Length;
+        while (lines.Count < lineCount)
+            lines.Add((Add(new Label(style) { Literal = true, MinScale = 1, Align = TextAlign.Left }), 0));
+        for (var line = 0; line < lines.Count; line++)
+        {
+            var label = lines[line].Label;
+            label.Active = line < lineCount;
+            if (!label.Active)
+                continue;
+            var text = Text[starts[line]..(line + 1 < lineCount ? starts[line + 1] : Text.Length)];
+
+            // The space or break that ends a line is left out, so the caret at its end stays on that line.
+            label.Text = line + 1 < lineCount && text is [.., ' ' or '\n'] ? text[..^1] : text;
+            lines[line] = (label, starts[line]);
+        }
+    }
+}
