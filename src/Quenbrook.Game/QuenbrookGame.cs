@@ -21,6 +21,7 @@ public static class QuenbrookGame
     {
         host.MakeCurrent();
         host.Provide(options);
+        Theme.Apply(Viewport.Main);
         InstallBackend(host, options.Server);
         host.Own(() => new Device(host.DataFolder));
         InstallAnalytics(host);

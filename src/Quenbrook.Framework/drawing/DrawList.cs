@@ -9,6 +9,9 @@ public sealed class DrawList
 {
     private const float Invisible = 0.002f;
 
+    // Ornaments may overhang the rectangle of the widget that they belong to.
+    private const float CullMargin = 400;
+
     private readonly GameHost host = GameHost.Current;
     private readonly Viewport viewport = Viewport.Main;
     private readonly Camera camera = Camera.Main;
@@ -53,9 +56,16 @@ public sealed class DrawList
             Add(visual, state);
         if (node is Widget { Clips: true } window)
             state.Clip = RectMath.Intersect(state.Clip, RectMath.Bounds(window.Rect, state.ToScreen));
+        var culls = node is Widget { CullsChildren: true };
         for (var i = 0; i < node.Children.Count; i++)
-            Visit(node.Children[i], state);
+        {
+            if (!culls || node.Children[i] is not Widget child || IsNearClip(child, state))
+                Visit(node.Children[i], state);
+        }
     }
+
+    private static bool IsNearClip(Widget child, in Inherited parent) =>
+        RectMath.Bounds(child.Rect, child.LocalMatrix * parent.ToScreen).Inflated(CullMargin).Overlaps(parent.Clip);
 
     private void Enter(Node node, ref Inherited state)
     {

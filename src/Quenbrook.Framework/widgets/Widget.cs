@@ -60,6 +60,14 @@ public class Widget : Visual
     /// <summary>Lets the pointer pass through it and everything below it.</summary>
     public bool IgnoresPointer { get; set; }
 
+    /// <summary>Keeps the controls in it from responding, without changing their looks, as while a popup slides.</summary>
+    public bool Frozen { get; set; }
+
+    public bool IsFrozenInHierarchy => Frozen || Parent?.GetAbove<Widget>() is { IsFrozenInHierarchy: true };
+
+    /// <summary>Skips, with all below them, the children that lie well outside the clip. For the content of long lists.</summary>
+    public bool CullsChildren { get; set; }
+
     /// <summary>Draws and hits it as if it were an overlay canvas of this order, as when a tutorial points at it.</summary>
     public int? LiftedTo { get; set; }
 

@@ -11,8 +11,8 @@ public static class WidgetChaining
             return node;
         }
 
-        /// <summary>Adds children.</summary>
-        public T With(params ReadOnlySpan<Node> children)
+        /// <summary>Adds children and behaviours.</summary>
+        public T With(params ReadOnlySpan<SceneObject> children)
         {
             foreach (var child in children)
                 node.Add(child);
