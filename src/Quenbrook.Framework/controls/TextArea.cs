@@ -99,10 +99,10 @@ internal sealed class TextArea : Widget
         if (broken == (Text, width))
             return;
         broken = (Text, width);
-        var glyphs = block.Glyphs;
         var breaks = new List<TextLine>();
-        LineBreaker.Break(glyphs, Wraps ? (width - CaretWidth) / style.Size : float.MaxValue, breaks);
-        var starts = breaks.Skip(1).Select(line => line.Start < glyphs.Length ? glyphs[line.Start].Index : Text.Length);
+        LineBreaker.Break(block.Glyphs, Wraps ? (width - CaretWidth) / style.Size : float.MaxValue, breaks);
+        var starts = breaks.Skip(1)
+            .Select(line => line.Start < block.Glyphs.Length ? block.Glyphs[line.Start].Index : Text.Length);
         ShowLines([0, .. starts.Order()]);
     }
 

@@ -30,7 +30,7 @@ public sealed class Renderer : IDisposable
     /// </summary>
     public bool RasterisesInBackground { get; init; }
 
-    /// <summary>The labels in the last picture whose text did not fit even at its smallest. Literal ones are meant to be cut.</summary>
+    /// <summary>The labels that the last picture cut short, except literal ones, which may be.</summary>
     public IReadOnlyList<Label> Overflowing => overflowing;
 
     /// <summary>Parses every picture in a resource folder and makes a first raster of it, off the main thread.</summary>

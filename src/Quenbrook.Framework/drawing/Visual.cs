@@ -6,7 +6,7 @@ public abstract class Visual : Node
     private Vector2 lastScale;
     private int steadyFrames = -1;
 
-    /// <summary>What it covers, around its own origin. Null if that is not known, and then it is never skipped as unseen.</summary>
+    /// <summary>What it covers, around its own origin. With null it is never skipped as unseen.</summary>
     protected internal virtual Rect? DrawnArea => null;
 
     protected internal abstract void Draw(Painter painter);

@@ -29,13 +29,16 @@ public class Grid(int columns, float gap = 0) : Widget
 
     protected override void ArrangeContent(Rect area)
     {
-        var cell = (Stretch & Axes.X) != 0 && CellSize.X <= 0 ? measuredCell with { X = (area.Width + Gap.X) / Columns - Gap.X } : measuredCell;
+        var cell = measuredCell;
+        if ((Stretch & Axes.X) != 0 && CellSize.X <= 0)
+            cell.X = (area.Width + Gap.X) / Columns - Gap.X;
         var (step, index) = (cell + Gap, 0);
         foreach (var child in Flow)
         {
             var (row, column) = Math.DivRem(index++, Columns);
             var spare = area.Width + Gap.X - Math.Min(Columns, count - row * Columns) * step.X;
-            child.Arrange(new Rect(area.X + spare * Justify + column * step.X, area.Max.Y - row * step.Y - cell.Y, cell.X, cell.Y));
+            var left = area.X + spare * Justify + column * step.X;
+            child.Arrange(new Rect(left, area.Top - row * step.Y - cell.Y, cell.X, cell.Y));
         }
     }
 }

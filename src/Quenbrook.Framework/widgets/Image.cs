@@ -50,8 +50,10 @@ public class Image(Sprite? sprite = null) : Widget
             : Rect;
         if (FillAmount < 1 && art.IsSliced && FillAxis == Axes.X)
             area = area with { Width = float.Lerp(MathF.Min(area.Height, area.Width), area.Width, FillAmount) };
+        else if (FillAmount < 1 && FillAxis == Axes.X)
+            painter.Clip(area with { Width = area.Width * FillAmount });
         else if (FillAmount < 1)
-            painter.Clip(FillAxis == Axes.X ? area with { Width = area.Width * FillAmount } : area with { Height = area.Height * FillAmount });
+            painter.Clip(area with { Height = area.Height * FillAmount });
         if (Fit is ImageFit.Cover or ImageFit.Tile)
             painter.Clip(Rect);
         if (Fit == ImageFit.Tile)

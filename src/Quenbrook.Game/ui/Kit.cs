@@ -74,7 +74,7 @@ internal static class Kit
     public static TextField TextField(string placeholderId = "", int limit = 0, int lines = 1)
     {
         var style = Theme.Body with { Colour = Theme.Ink };
-        var placeholder = new TextQuenbrook(style with { Colour = Theme.Wood }, placeholderId) { Alpha = 0.75f, Wraps = lines > 1 };
+        var placeholder = new TextQuenbrook(style with { Colour = Theme.Wood }, placeholderId).Wrapping(lines > 1);
         return new TextField(style, new Image("art/kit/text-field"))
         {
             CharacterLimit = limit,
@@ -92,13 +92,14 @@ internal static class Kit
         new Image("art/kit/inset-well").Padded(Theme.Gap).Wide().With(content);
 
     /// <summary>A raised card that wraps its content.</summary>
-    public static Image Card(params ReadOnlySpan<Node> content) => new Image("art/kit/list-row").Padded(32, 24, 32, 36).With(content);
+    public static Image Card(params ReadOnlySpan<Node> content) =>
+        new Image("art/kit/list-row").Padded(32, 24, 32, 36).With(content);
 
     /// <summary>A bubble for what a character says.</summary>
     public static Image Bubble(params ReadOnlySpan<Node> content) =>
         new Image("art/kit/speech-bubble").Padded(48, 36, 48, 48).With(content);
 
-    /// <summary>A row of a list, its content from left to right. "art/kit/list-row-self" as its sprite marks the player's own.</summary>
+    /// <summary>A row of a list. The sprite "art/kit/list-row-self" marks the player's own.</summary>
     public static Image ListRow(params ReadOnlySpan<Node> content) =>
         new Image("art/kit/list-row").Sized(0, Theme.RowHeight).Wide().With(RowContent(content));
 
@@ -116,7 +117,8 @@ internal static class Kit
     public static Pill Pill(string textId = "", Tone? tone = null, float height = 64)
     {
         tone ??= Tone.Special;
-        var pill = new Pill("art/kit/pill", height, Theme.HeadingOn(tone, height * 0.56f) with { Shadow = 0 }) { Tint = tone.Fill };
+        var style = Theme.HeadingOn(tone, height * 0.56f) with { Shadow = 0 };
+        var pill = new Pill("art/kit/pill", height, style) { Tint = tone.Fill };
         pill.Label.StringId = textId;
         return pill;
     }

@@ -24,7 +24,7 @@ public sealed class RendererTests : IDisposable
     [Fact]
     public void A_sprite_is_mirrored_then_turned_counter_clockwise_and_tinted()
     {
-        rig.Add(new SpriteRenderer("art/plate") { Pivot = Anchors.Left, FlipX = true, Rotation = 90, Tint = new Colour(0, 1, 0) });
+        rig.Add(new SpriteRenderer("art/plate") { Pivot = Anchors.Left, FlipX = true, Rotation = 90, Tint = new(0, 1, 0) });
         Draw();
         Assert.Equal(SKColors.Lime, picture.GetPixel(270, 480 + 40));
         Assert.Equal(SKColors.Black, picture.GetPixel(270, 480 - 10));
@@ -44,11 +44,13 @@ public sealed class RendererTests : IDisposable
     public void Stepping_and_drawing_an_unchanged_scene_allocates_nothing()
     {
         var label = new Label(Style, "Down by the <i>brook</i> <icon=art/plate>").Wrapping();
+        var row = new Row { label, new Grid(2) { new Box(Colour.White, 4).Sized(9) } };
         rig.Add(new Node
         {
-            new SortingGroup { new SpriteRenderer("art/plate") { Tint = Colour.Hex(0x808080), Rotation = 5 }, new WorldText(Style, "12") },
+            new SortingGroup { new SpriteRenderer("art/plate") { Tint = Colour.Hex(0x808080), Rotation = 5 } },
+            new WorldText(Style, "12"),
             new LineRenderer(Vector2.Zero, Vector2.One) { Glows = true },
-            new Canvas { new Image("art/frame") { new Row { label, new Grid(2) { new Box(Colour.White, 4).Sized(9) } } }.Sized(300, 0) },
+            new Canvas { new Image("art/frame") { row }.Sized(300, 0) },
         });
         Frames(10);
         var before = GC.GetAllocatedBytesForCurrentThread();
@@ -72,6 +74,7 @@ public sealed class RendererTests : IDisposable
     {
         Assert.Equal(new Vector2(27, 48), Sprite.FromBytes(renderer.DrawPng(27, 48))?.Size);
         Assert.Null(Sprite.FromBytes("<html>Not found</html>"u8.ToArray()));
+        Assert.Null(Sprite.FromBytes("<svg viewBox='0 0 9 9'><desc>Cut short</desc><g><rect"u8.ToArray()));
         Assert.Null(Sprite.FromBytes([]));
     }
 
@@ -90,7 +93,7 @@ public sealed class RendererTests : IDisposable
     public void Particles_leave_the_games_chance_alone_and_their_emitter_goes_with_the_last()
     {
         var state = rig.Host.Random.State;
-        var emitter = rig.Add(new ParticleEmitter(new("art/plate") { Burst = 5, Rate = 30, Duration = 0.5f, Life = 1, Speed = (1, 2) }));
+        var emitter = rig.Add(new ParticleEmitter(new("art/plate") { Burst = 5, Rate = 30, Duration = 0.5f, Life = 1 }));
         Frames(45);
         Assert.InRange(emitter.Count, 19, 20);
         rig.Step(50);

@@ -24,7 +24,7 @@ public sealed class LabelTests : IDisposable
     [InlineData(0.7f, false, false)]
     [InlineData(0.5f, false, true)]
     [InlineData(0.5f, true, false)]
-    public void Text_that_does_not_fit_at_its_smallest_is_reported_unless_a_player_typed_it(float room, bool literal, bool reported)
+    public void Text_that_is_cut_short_is_reported_unless_a_player_typed_it(float room, bool literal, bool reported)
     {
         var label = Show(new Label(Style, "Down by the brook") { Literal = literal });
         label.Width = label.Rect.Width * room;

@@ -18,7 +18,8 @@ internal static class KitShowcase
     {
         var (on, ticked, slider, typed) = (Kit.Switch(), Kit.Checkbox(), Kit.Slider().Growing(), Kit.TextField());
         var (bar, disabled, price) = (Kit.ProgressBar().Growing(), Kit.Button("strOkay"), Kit.Button(tone: Tone.Gold));
-        (on.IsOn, ticked.IsOn, slider.Value, typed.Text, disabled.Interactable) = (true, true, 0.6f, "Wren <i>Ωμέγα 川</i>", false);
+        (on.IsOn, ticked.IsOn, slider.Value, disabled.Interactable) = (true, true, 0.6f, false);
+        typed.Text = "Wren <i>Ωμέγα 川</i>";
         bar.Show(14, 20);
         price.WithIcon("art/pieces/icon-gem").Caption.ShowPlain("1,250");
         return Over("art/kit/backdrop-list", Kit.Panel(new Column(22)
@@ -48,7 +49,7 @@ internal static class KitShowcase
     public static Node List()
     {
         string[] animals = ["fox", "frog", "hare", "owl", "otter", "duck", "mouse", "fox", "frog"];
-        string[] names = ["Marigold", "Tobias", "Juniper", "Wren", "Bartholomew Featherstonehaugh", "Barnaby", "Pip", "Ada", "Moss"];
+        string[] names = ["Marigold", "Tobias", "Juniper", "Wren", "Bartholomew Featherstone", "Barnaby", "Pip", "Ada", "Moss"];
         var chosen = Kit.Option(new ToggleGroup(), Kit.Title("strPackPicnic"));
         chosen.IsOn = true;
         var frame = new PopupFrame("strPackHarvest", width: 1040)
@@ -66,11 +67,13 @@ internal static class KitShowcase
 
     private static Node Over(Sprite backdrop, Widget content) => new() { Kit.Backdrop(backdrop), new Canvas { content } };
 
-    private static Column Goal(string piece, string count) => new(-20) { Kit.Icon($"art/pieces/{piece}", 160), Kit.Number(count, 68) };
+    private static Column Goal(string piece, string count) =>
+        new(-20) { Kit.Icon($"art/pieces/{piece}", 160), Kit.Number(count, 68) };
 
     private static Image Player(int rank, string animal, string name) => Kit.ListRow(
         new Label(Theme.Title, $"{rank}").Sized(56, 0),
         Kit.Icon($"art/kit/avatar-{animal}", 100),
-        new Column(-8) { Kit.PlayerText(name).LeftAligned(), Kit.PlayerText("Reed Runners", Theme.Small).LeftAligned() }.Growing(),
+        new Column(-8) { Kit.PlayerText(name).LeftAligned(), Kit.PlayerText("Reed Runners", Theme.Small).LeftAligned() }
+            .Growing(),
         Kit.Counter("art/pieces/icon-star", $"{1000 - rank * 87}", 76));
 }

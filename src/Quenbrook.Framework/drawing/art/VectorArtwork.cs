@@ -6,7 +6,7 @@ using Svg.Skia;
 
 namespace Quenbrook.Framework;
 
-/// <summary>An SVG file. Only its heading is read until it is first painted.</summary>
+/// <summary>An SVG file. Its shapes are not parsed until it is first painted.</summary>
 internal sealed partial class VectorArtwork(byte[] content, Vector2 size, Insets slices) : Artwork(size, slices)
 {
     private readonly Lazy<SKPicture?> parsed = new(() => Parse(content, size));
@@ -15,11 +15,16 @@ internal sealed partial class VectorArtwork(byte[] content, Vector2 size, Insets
     {
         try
         {
-            using var xml = XmlReader.Create(new MemoryStream(content), new XmlReaderSettings { IgnoreWhitespace = true });
+            using var xml = XmlReader.Create(new MemoryStream(content), new() { DtdProcessing = DtdProcessing.Ignore });
             if (xml.MoveToContent() != XmlNodeType.Element || xml.LocalName != "svg")
                 return null;
             var box = Numbers(xml.GetAttribute("viewBox") ?? $"0 0 {xml.GetAttribute("width")} {xml.GetAttribute("height")}");
-            return box is [_, _, > 0, > 0] ? new VectorArtwork(content, new Vector2(box[2], box[3]), ReadSlices(xml)) : null;
+            var slices = ReadSlices(xml);
+
+            // A file that was cut short is refused here, rather than in the middle of a frame.
+            while (xml.Read())
+                xml.Skip();
+            return box is [_, _, > 0, > 0] ? new VectorArtwork(content, new Vector2(box[2], box[3]), slices) : null;
         }
         catch (XmlException)
         {
@@ -35,7 +40,8 @@ internal sealed partial class VectorArtwork(byte[] content, Vector2 size, Insets
 
     private static Insets ReadSlices(XmlReader xml) =>
         xml.ReadToDescendant("desc") && xml.ReadInnerXml() is var text
-            && text.StartsWith("Nine-slice", StringComparison.Ordinal) && Numbers(text) is [var left, var top, var right, var bottom]
+            && text.StartsWith("Nine-slice", StringComparison.Ordinal)
+            && Numbers(text) is [var left, var top, var right, var bottom]
             ? new Insets(left, top, right, bottom)
             : default;
 

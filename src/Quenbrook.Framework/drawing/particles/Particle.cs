@@ -1,6 +1,6 @@
 namespace Quenbrook.Framework;
 
-/// <summary>How a particle was born. Where it is follows from its age, so a game that is not drawn does no work to move it.</summary>
+/// <summary>How a particle was born. Where it is follows from its age, so only drawing has to move it.</summary>
 internal readonly record struct Particle(Sprite Sprite, Colour Colour, float Birth, float Life, Vector2 Start, Vector2 Velocity)
 {
     public float Size { get; init; }

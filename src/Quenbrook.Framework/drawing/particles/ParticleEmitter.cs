@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Quenbrook.Framework;
 
-/// <summary>Throws out particles, in the world or on a canvas. It starts when it is enabled, and goes when it has finished.</summary>
+/// <summary>Throws out particles, in the world or on a canvas. It starts when enabled, and goes when finished.</summary>
 public class ParticleEmitter(ParticleStyle style) : WorldVisual
 {
     private readonly List<Particle> particles = [];

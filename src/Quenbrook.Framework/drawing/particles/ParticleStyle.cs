@@ -1,6 +1,6 @@
 namespace Quenbrook.Framework;
 
-/// <summary>What an emitter throws out. Lengths are in the emitter's own units: world units, or screen units on a canvas.</summary>
+/// <summary>What an emitter throws out. Lengths are in world units, or screen units on a canvas.</summary>
 /// <param name="Sprites">Each particle shows one of these.</param>
 public sealed record ParticleStyle(params IReadOnlyList<Sprite> Sprites)
 {
