@@ -1,0 +1,32 @@
+namespace Quenbrook;
+
+/// <summary>Runs the tutorial steps inside a level.</summary>
+internal sealed class APFtueManager
+{
+    private APFTUEStepData? step;
+
+    public static APFtueManager Instance => GameHost.Current.Own<APFtueManager>();
+
+    /// <summary>The running step, or null.</summary>
+    public APFTUEStepData? GetCurrStepData() => step;
+
+    public void Begin(APFTUEStepData next) => step = next;
+
+    /// <summary>A step is waiting for the player to do as it says.</summary>
+    public bool IsStepPending() => step is { StepType: not eAPStepType.WaitForLevelComplete };
+
+    /// <summary>Whether the running step asks for a tap, or a double tap, on that cell.</summary>
+    public bool StepPointsAt(int col, int row) => step?.Data.Contains($"({col},{row})") == true;
+
+    public void OnItemTapped() => End(eAPStepType.NarrationWithTap);
+
+    public void OnItemDoubleTapped() => End(eAPStepType.NarrationWithDoubleTap);
+
+    public void OnLevelCompleted() => End(eAPStepType.WaitForLevelComplete);
+
+    private void End(eAPStepType kind)
+    {
+        if (step?.StepType == kind)
+            step = null;
+    }
+}
