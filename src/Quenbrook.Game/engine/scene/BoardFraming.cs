@@ -1,0 +1,43 @@
+namespace Quenbrook;
+
+/// <summary>Keeps the camera on the board, as large as fits between the top panel and the booster bar, in any window.</summary>
+internal sealed class BoardFraming : Behaviour
+{
+    /// <summary>The wooden frame around the outer squares, in world units.</summary>
+    private const float FrameWidth = 0.3f;
+
+    /// <summary>Screen units to a world unit; beyond this a small board would look coarse.</summary>
+    private const float MaxZoom = 112;
+
+    /// <summary>How far from the middle of its room towards the booster bar the board sits, to leave the landscape in view.</summary>
+    private const float Sink = 0.7f;
+
+    private static readonly Insets Surroundings = new(Left: 8, Top: 290, Right: 8, Bottom: 215);
+
+    private Rect? bounds;
+    private Vector2 framedFor;
+
+    /// <summary>Call it while the board stands where it will be played.</summary>
+    public void Fit(LevelView board)
+    {
+        var centres = board.LC.squaresArray.Where(square => !square.IsNone()).Select(square => square.WorldPosition).ToList();
+        bounds = Rect.Between(centres.Aggregate(Vector2.Min), centres.Aggregate(Vector2.Max))
+            .Inflated(LevelView.squareWidth / 2 + FrameWidth);
+        Frame(bounds.Value);
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (bounds is { } world && Viewport.Main.Size != framedFor)
+            Frame(world);
+    }
+
+    private void Frame(Rect world)
+    {
+        var (viewport, camera) = (Viewport.Main, Camera.Main);
+        var room = Surroundings.Shrink(viewport.UnsafeEdges.Shrink(viewport.Rect));
+        camera.Frame(world, room, MaxZoom);
+        camera.Position += new Vector2(0, Sink * (room.Height / camera.Zoom - world.Height) / 2);
+        framedFor = viewport.Size;
+    }
+}

@@ -1,0 +1,110 @@
+namespace Quenbrook;
+
+/// <summary>The words that the level says over the board: praise, the reshuffle notice, the time limit, and the win.</summary>
+internal sealed class LevelBanners : Canvas
+{
+    private const float TimeIntroSeconds = 1.5f;
+    private const float FinaleSeconds = 3;
+
+    private static readonly (string TextId, Tone Tone)[] Praises =
+    [
+        ("strPraiseLovely", Tone.Primary), ("strPraiseSplendid", Tone.Secondary), ("strPraiseDelightful", Tone.Danger),
+        ("strPraiseMarvellous", Tone.Special), ("strPraiseBrilliant", Tone.Gold),
+    ];
+
+    private static readonly ParticleStyle Confetti = new("art/effects/confetti")
+    {
+        Burst = 70, Life = (1.6f, 2.4f), Speed = (700, 1900), Direction = (40, 140), Gravity = 1300, Drag = 1.6f,
+        Size = (30, 52), Spin = (-400, 400), Colours = [Theme.Gold, Theme.Berry, Theme.Green, Theme.Blue, Theme.Plum, Theme.Cream],
+    };
+
+    private readonly Widget[] gratzWords = [.. Praises.Select((praise, i) => Word($"gratzWord{i + 1}", praise.TextId, praise.Tone))];
+    private readonly Widget noMoreMatches = Notice("NoMoreMatches", "strNoMoreMoves");
+    private readonly Widget completeLabel = Notice("CompleteLabel", "strGoalsReached");
+    private readonly TextQuenbrook timeLimit = Kit.Heading(size: 104);
+    private readonly Widget timeIntro;
+    private readonly Widget preCompleteBanner = Finale();
+    private readonly Widget goPreWinAnimSkipText = Kit.Heading("strTapToSkip", 56).At(Anchors.Top, y: -290).Hidden();
+
+    public LevelBanners()
+    {
+        Name = "Banners";
+        IgnoresPointer = true;
+        timeIntro = new Column(Theme.SmallGap) { Kit.Icon("art/kit/icon-clock", 260), timeLimit }.Named("TimeIntro").Hidden();
+        this.With([.. gratzWords, noMoreMatches, completeLabel, timeIntro, preCompleteBanner, goPreWinAnimSkipText]);
+    }
+
+    public bool IsSkipTextShown => goPreWinAnimSkipText.Active;
+
+    public bool IsGratzWordActive() => Array.Exists(gratzWords, static word => word.ActiveInHierarchy);
+
+    public void Praise()
+    {
+        var index = Cosmetic.Random.Range(0, gratzWords.Length);
+        Flash(gratzWords[index], 1);
+        SoundBase.PlayOneShot(Sounds.praise.ElementAtOrDefault(index));
+    }
+
+    public void ShowNoMoreMatches() => Flash(noMoreMatches, 1.4f);
+
+    public void ShowCompleteLabel() => Flash(completeLabel, 1.6f);
+
+    /// <summary>Announces a time limit, and tells how long that takes.</summary>
+    public float ShowTimeIntro(int seconds)
+    {
+        timeLimit.Show("strSecondsToPlay", seconds);
+        Flash(timeIntro, TimeIntroSeconds);
+        return TimeIntroSeconds;
+    }
+
+    public void ShowPreWinAnimSkipText(bool show)
+    {
+        goPreWinAnimSkipText.Active = show;
+        goPreWinAnimSkipText.StopTweens();
+        if (show)
+            goPreWinAnimSkipText.Pulse();
+    }
+
+    public Tween ShowPreCompleteBanner()
+    {
+        SoundBase.PlayOneShot(Sounds.swish[1]);
+        Add(new ParticleEmitter(Confetti));
+        return Flash(preCompleteBanner, FinaleSeconds);
+    }
+
+    public void HideAll()
+    {
+        foreach (var banner in Children.OfType<Widget>())
+            banner.Active = false;
+    }
+
+    /// <summary>Pops a banner up, lets it drift, and hides it again.</summary>
+    private static Tween Flash(Widget banner, float seconds)
+    {
+        const float popSeconds = 0.3f, fadeSeconds = 0.22f;
+        banner.StopTweens();
+        (banner.Active, banner.Scale) = (true, Vector2.Zero);
+        return banner.Animate(seconds, t =>
+        {
+            var leaving = Math.Max(0, 1 - (1 - t) * seconds / fadeSeconds);
+            banner.Scale = new Vector2(Ease.OutBack.Apply(Math.Min(1, t * seconds / popSeconds)) + 0.15f * leaving);
+            banner.Position = new Vector2(0, 40 * t);
+            banner.Alpha = 1 - leaving;
+        }).OnComplete(() => banner.Active = false);
+    }
+
+    private static Widget Word(string name, string textId, Tone tone) =>
+        new TextQuenbrook(Theme.HeadingOn(tone, 150) with { Colour = Colour.Lerp(tone.Fill, Colour.White, 0.7f) }, textId)
+        {
+            Rotation = 5,
+            Width = 1000,
+        }.Named(name).Hidden();
+
+    private static Image Notice(string name, string textId) => Kit.Ribbon(Kit.Heading(textId), 1000).Named(name).Hidden();
+
+    private static Widget Finale() => new Widget
+    {
+        Kit.Rays(1500),
+        new Column(-70) { Kit.Icon("art/kit/otter-guide", 560), Kit.Ribbon(Kit.Heading("strLevelComplete", 80), 1020) },
+    }.Named("PreCompleteBanner").Hidden();
+}
