@@ -47,5 +47,6 @@ public static class QuenbrookGame
     private static void RegisterScenes(SceneManager scenes)
     {
         scenes.Register("presplash", _ => { });
+        scenes.Register(LevelScene.SceneName, LevelScene.Build);
     }
 }

@@ -111,6 +111,9 @@ internal sealed class LevelManager : LevelView
     public void FindMatchesPostAllDestroy(float delay) => Cascade.FindMatchesPostAllDestroy(delay);
     public void NoMatches() => Shuffler.NoMatches();
     public bool IsAllDestoyFinished() => Activity.IsAllDestoyFinished();
+    public bool IsCollectableFlying() => Activity.IsCollectableFlying();
+    public int GetRowForTopmostSquareInCol(int col) => Falls.GetRowForTopmostSquareInCol(col);
+    public List<Item> GetItemsAtRow(int row) => Queries.GetItemsAtRow(row);
     public void OnPartitionDestroyed() => Falls.OnWayOpened();
     public void OnObstacleDestroyed() => Falls.OnWayOpened();
     public void OnItemGeneratorDestroyed() => Falls.OnWayOpened();
@@ -118,6 +121,7 @@ internal sealed class LevelManager : LevelView
     // Score and goals
     public void PopupScore(int value, Vector2 position, int color = -1) => Scoring.PopupScore(value, position, color);
     public bool GetTarget(TargetType type, [NotNullWhen(true)] out TargetData? target) => Goals.GetTarget(type, out target);
+    public int GetTargetIndx(TargetType type) => Goals.GetTargetIndx(type);
     public bool CheckCollectedTarget(Item itm) => Collector.CheckCollectedTarget(itm);
 
     public BlastData? GetBlastDataFromType(eBlastType type) => Tuning.blastData.FirstOrDefault(data => data.type == type);

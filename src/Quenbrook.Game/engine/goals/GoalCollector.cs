@@ -74,7 +74,7 @@ internal sealed class GoalCollector(
 
         var journey = bUseNoEffect ? null
             : sded is not null ? Linger(sded.layerData[layerIndx].GetEffectParams(iClr).Duration)
-            : Fly(copy, targetIndx, endScale, bRotate);
+            : Fly(copy, goals.GetTarget(targetIndx), endScale, bRotate);
         scene.Effects.StartRoutine(StartAnimateCollectable(copy, targetIndx, journey));
     }
 
@@ -83,11 +83,11 @@ internal sealed class GoalCollector(
         yield return Wait.Seconds(seconds);
     }
 
-    private IEnumerator<Wait> Fly(Node copy, int targetIndx, float endScale, bool rotates)
+    private IEnumerator<Wait> Fly(Node copy, TargetData goal, float endScale, bool rotates)
     {
-        if (targetPreFlyAnimList.ElementAtOrDefault(goals.GetTarget(targetIndx).indxPreFlyAnim) is { } flourish)
+        if (targetPreFlyAnimList.ElementAtOrDefault(goal.indxPreFlyAnim) is { } flourish)
             yield return Wait.For(flourish(copy));
-        var icon = scene.Hud.GoalPosition(targetIndx);
+        var icon = LevelHud.InWorld(goal.transIcon!);
         yield return Wait.For(Flight.To(copy, icon, tuning.ingredientCollectSpeedRange, new(endScale), rotates ? SpinSpeed : 0));
     }
 

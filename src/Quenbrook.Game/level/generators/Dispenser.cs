@@ -23,7 +23,7 @@ internal sealed class Dispenser(ItemGeneratorPrefab generator) : Behaviour
         if (left > 0)
         {
             var layer = generator.currStage - 1;
-            Level.CollectCollectable(
+            Level.Collector.CollectCollectable(
                 entry.goCollectable, goal, entry.goCollectable.Sprite, bRotate: false,
                 Level.GetSqDestroyEffectData(generator.squareType)?.IfItHas(layer, 0), layer, 0,
                 generator.collectEndScale, generator.bUseNoEffect);

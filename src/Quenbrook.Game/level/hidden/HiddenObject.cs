@@ -33,7 +33,7 @@ internal sealed class HiddenObject(int col, int row, HiddenObjectPrefab prefab)
         SoundBase.PlayOneShot(Sounds.hiddenFound, 1);
         DestroyEffects.Sparkles.Play(0, picture.WorldPosition);
         level.PopupScore(level.Tuning.scoreForHiddenObject, picture.WorldPosition, -1);
-        if (level.CheckCollectedHiddenObjectTarget(picture))
+        if (level.Collector.CheckCollectedHiddenObjectTarget(picture))
             picture.Destroy();
         else
             BoardEffects.KnockAway(picture);

@@ -102,7 +102,7 @@ internal sealed class LargeObstacle(int col, int row, LargeObstaclePrefab loInst
     }
 
     private void Collect(SpriteRenderer picture, int layer, int color) =>
-        Level.CollectCollectable(
+        Level.Collector.CollectCollectable(
             picture, Level.GetTargetIndx(targetType), picture.Sprite, bRotate: false, Effects?.IfItHas(layer, color), layer, color,
             loInst.collectEndScale, loInst.bUseNoEffect);
 }

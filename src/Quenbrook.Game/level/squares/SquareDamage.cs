@@ -77,7 +77,7 @@ internal sealed class SquareDamage(Square square) : Behaviour
     {
         var (type, index, layer) = (square.type, square.block.Count - 1, square.block[^1]);
         layer.Active = true;
-        var dealtWith = BookLayer(type) && Level.CheckCollectedTarget(square, layer, index);
+        var dealtWith = BookLayer(type) && Level.Collector.CheckCollectedTarget(square, layer, index);
         SoundBase.PlaySquareDestroySnd(type, index);
         if (dealtWith)
             layer.Destroy();

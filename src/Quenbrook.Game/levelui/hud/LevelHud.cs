@@ -9,7 +9,7 @@ internal sealed class LevelHud : SafeArea
     private readonly Label limit = Kit.Number(size: 84).Named("Limit");
     private readonly Label score = new Label(Theme.Title).Named("Score");
     private readonly Row targetsRoot = new(Theme.SmallGap);
-    private readonly List<(Image Icon, Label Count)> goals = [];
+    private readonly List<(TargetData Goal, Label Count)> goals = [];
     private readonly Pill bonusRoot = Kit.Counter(BonusIcon).Hidden();
     private readonly Image[] stars = [.. Enumerable.Range(0, 3).Select(_ => Kit.Icon(null, 72))];
 
@@ -29,8 +29,8 @@ internal sealed class LevelHud : SafeArea
     /// <summary>Where the bonus counter is, in the board's world.</summary>
     public Vector2 BonusPosition => InWorld(bonusRoot);
 
-    /// <summary>Where a goal's icon is, in the board's world.</summary>
-    public Vector2 GoalPosition(int index) => InWorld(goals[index].Icon);
+    /// <summary>Where a widget is, in the board's world.</summary>
+    public static Vector2 InWorld(Node widget) => Camera.Main.ScreenToWorld(widget.WorldPosition);
 
     public void Reset()
     {
@@ -47,7 +47,8 @@ internal sealed class LevelHud : SafeArea
         foreach (var goal in board.LC.targets)
         {
             var count = Kit.Number(size: 48).Pinned(Anchors.BottomRight, -14, 4);
-            goals.Add((targetsRoot.Add(Kit.Icon(board.GetTargetUIData(goal.type).icon, 100).With(count)), count));
+            goal.transIcon = targetsRoot.Add(Kit.Icon(board.GetTargetUIData(goal.type).icon, 100).With(count));
+            goals.Add((goal, count));
         }
 
         targetsRoot.Active = true;
@@ -73,9 +74,7 @@ internal sealed class LevelHud : SafeArea
         limit.Text = Util.ToString(Math.Max(level.Limit, 0));
         score.Text = Util.ToString(level.Scoring.Score);
         bonusRoot.Text = Util.ToString(level.Bonus.bonusCount);
-        for (var i = 0; i < goals.Count; i++)
-            goals[i].Count.Text = Util.ToString(level.LC.targets[i].left);
+        foreach (var (goal, count) in goals)
+            count.Text = Util.ToString(goal.left);
     }
-
-    private static Vector2 InWorld(Widget widget) => Camera.Main.ScreenToWorld(widget.WorldPosition);
 }
