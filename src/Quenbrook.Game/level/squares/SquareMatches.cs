@@ -30,8 +30,7 @@ internal static class SquareMatches
         square?.item is { Destroying: false } item
         && item.COLOR == color
         && !Item.IsIngredientOrSpecial(item.currentType)
-        && !Item.IsTypePowerup(item.currentType)
-        && (item.justCreatedItem || !LevelManager.Instance.onlyFalling);
+        && !Item.IsTypePowerup(item.currentType);
 
     private static void FindMoreMatches(this Square? square, int color, List<Item> found, FindSeparating shape)
     {
