@@ -40,10 +40,14 @@ public sealed class ClipPlayer(params Clip[] initial) : Behaviour
     }
 
     /// <summary>Shows the clip's first frame at once and plays it from the start. The clip before it fires no more events.</summary>
-    public Playback Play(string name)
+    public Playback Play(string name) => Play(this[name]);
+
+    /// <summary>Plays a clip that was made for the occasion, and need not be one of its own.</summary>
+    public Playback Play(Clip clip)
     {
-        ShowFirstFrame(name);
-        return playback = new ClipPlayback(this, this[name]) { UsesRealTime = RealTime };
+        Stop();
+        clip.Sample(0);
+        return playback = new ClipPlayback(this, clip) { UsesRealTime = RealTime };
     }
 
     /// <summary>Plays the trigger's clip, unless that is playing already.</summary>

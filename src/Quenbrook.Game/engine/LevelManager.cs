@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Quenbrook;
 
 /// <summary>
@@ -57,6 +55,7 @@ internal sealed class LevelManager : LevelView
     public static int Score => Current?.Scoring.Score ?? 0;
 
     public LevelTuning Tuning { get; } = new();
+    public BreakEffects BreakEffects { get; } = new();
     public AttemptStats Stats { get; } = new();
     public LevelScene Scene { get; }
     public LevelStateMachine State { get; }
@@ -117,10 +116,23 @@ internal sealed class LevelManager : LevelView
     public void OnPartitionDestroyed() => Falls.OnWayOpened();
     public void OnObstacleDestroyed() => Falls.OnWayOpened();
     public void OnItemGeneratorDestroyed() => Falls.OnWayOpened();
+    public bool HaveAllItemsFinishedProcessingFallPathStepId(int id) => Falls.HaveAllItemsFinishedProcessingFallPathStepId(id);
+    public void ReturnFallPath(FallPath path) => FallPlanner.ReturnFallPath(path);
+
+    // New and destroyed items
+    public int GetColBasedOnItemGenConfig(List<int>? excludedCols) => Supply.GetColBasedOnItemGenConfig(excludedCols);
+    public int GetColProbBasedOnItemGenConfig(int color) => Queries.GetColProbBasedOnItemGenConfig(color);
+    public void RemoveColorsAboveOccuranceThreshold(List<int> colors) => Supply.RemoveColorsAboveOccuranceThreshold(colors);
+    public bool CanGenerateIngredientAtCol(TargetData goal, int col) => Supply.CanGenerateIngredientAtCol(goal, col);
+    public ItemsTypes GetPowerupFallback(ItemsTypes type) => Supply.GetPowerupFallback(type);
+    public int GetMostCommonColor() => Supply.GetMostCommonColor();
+    public void OnItemGenerated(int color, ItemsTypes type) => Ledger.OnItemGenerated(color, type);
+    public void OnItemDestroyed(int color, ItemsTypes type, Square sq) => Ledger.OnItemDestroyed(color, type, sq);
+    public void OnPowerupComboDetonated() => Ledger.OnPowerupComboDetonated();
 
     // Score and goals
     public void PopupScore(int value, Vector2 position, int color = -1) => Scoring.PopupScore(value, position, color);
-    public bool GetTarget(TargetType type, [NotNullWhen(true)] out TargetData? target) => Goals.GetTarget(type, out target);
+    public TargetData? GetTarget(TargetType type) => Goals.GetTarget(type);
     public int GetTargetIndx(TargetType type) => Goals.GetTargetIndx(type);
     public bool CheckCollectedTarget(Item itm) => Collector.CheckCollectedTarget(itm);
 

@@ -68,13 +68,13 @@ internal static class LevelPlay
         {
             if (move.Split(',', ' ') is not [var col, var row, var direction])
                 throw new PlaytestException($"\"{move}\" is not a swipe like \"2,1 up\".");
-            var from = (Col: Util.ParseInt(col), Row: Util.ParseInt(row));
-            return game.SwipeCells(from, direction switch
+            var cell = (Col: Util.ParseInt(col), Row: Util.ParseInt(row));
+            return game.SwipeCells(cell, direction switch
             {
-                "left" => from with { Col = from.Col - 1 },
-                "right" => from with { Col = from.Col + 1 },
-                "up" => from with { Row = from.Row - 1 },
-                "down" => from with { Row = from.Row + 1 },
+                "left" => cell with { Col = cell.Col - 1 },
+                "right" => cell with { Col = cell.Col + 1 },
+                "up" => cell with { Row = cell.Row - 1 },
+                "down" => cell with { Row = cell.Row + 1 },
                 _ => throw new PlaytestException($"\"{direction}\" is not a direction."),
             });
         }

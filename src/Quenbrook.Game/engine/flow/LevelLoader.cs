@@ -101,9 +101,9 @@ internal sealed class LevelLoader(LevelManager level, StartBoard startBoard)
         try
         {
             ProcessGameDataFromString(
-                LocalDataManager.Instance.GetLevelTextAsset(number) ?? throw new LevelFormatException("There is no such level."));
+                LocalDataManager.Instance.GetLevelTextAsset(number) ?? throw new FormatException("There is no such level."));
         }
-        catch (LevelFormatException problem)
+        catch (FormatException problem)
         {
             Log.Error($"Level {number} cannot be played. {problem.Message}");
         }
@@ -113,7 +113,7 @@ internal sealed class LevelLoader(LevelManager level, StartBoard startBoard)
     {
         LC.ProcessGameDataFromString(mapText, currentLevel);
         if (LevelEndReward() is null)
-            throw new LevelFormatException($"No reward is configured for its difficulty, {LC.levelDifficulty}.");
+            throw new FormatException($"No reward is configured for its difficulty, {LC.levelDifficulty}.");
         level.Clock.Limit = LC.limit;
         level.LoadElements();
         level.Goals.InitTargetDataMap();

@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Quenbrook;
 
 /// <summary>Knows how far the level's goals have got, and what on the board still matters to them.</summary>
@@ -30,11 +28,7 @@ internal sealed class GoalTracker(LevelView board, LevelTuning tuning, ScoreKeep
 
     public TargetData GetTarget(int index) => Targets[index];
 
-    public bool GetTarget(TargetType type, [NotNullWhen(true)] out TargetData? target)
-    {
-        target = targetTypeToData.TryGetValue(type, out var index) ? Targets[index] : null;
-        return target is not null;
-    }
+    public TargetData? GetTarget(TargetType type) => targetTypeToData.TryGetValue(type, out var index) ? Targets[index] : null;
 
     public Sprite? GetTargetSprite(TargetType type) => board.GetTargetUIData(type).icon;
 
@@ -55,7 +49,7 @@ internal sealed class GoalTracker(LevelView board, LevelTuning tuning, ScoreKeep
 
     public bool ItemGeneratorAtSqHasPendingTarget(Square square) =>
         ItemGeneratorManager.inst.GetItemGeneratorAt(square.col, square.row) is { } generator
-        && FirstOpenGoal(generator.HasPendingTarget) >= 0;
+        && FirstOpenGoal(goal => generator.HasPendingTarget(goal, out _)) >= 0;
 
     /// <summary>Whether hitting a square that holds more than an item would serve a goal.</summary>
     public bool HasTarget(Square square) =>
@@ -84,7 +78,7 @@ internal sealed class GoalTracker(LevelView board, LevelTuning tuning, ScoreKeep
     /// <summary>Thriving blocks also multiply, so their goal is counted from the board.</summary>
     public void UpdateThrivingTarget()
     {
-        if (GetTarget(TargetType.THRIVING, out var goal))
+        if (GetTarget(TargetType.THRIVING) is { } goal)
             goal.left = board.LC.squaresArray.Count(static square => square.type == SquareTypes.THRIVING);
     }
 

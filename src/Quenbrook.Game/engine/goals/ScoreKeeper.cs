@@ -19,7 +19,7 @@ internal sealed class ScoreKeeper(LevelView board, LevelTuning tuning, LevelScen
             scene.Effects.ShowScore(value, position, color, tuning.popupScoreLifeSecs);
     }
 
-    private void UpdateBar() => ProgressBarScript.Instance?.UpdateDisplay((float)Score / board.LC.star3);
+    private void UpdateBar() => scene.Hud.ShowProgress((float)Score / board.LC.star3);
 
     private void CheckStars()
     {

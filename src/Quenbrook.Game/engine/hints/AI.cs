@@ -34,7 +34,7 @@ internal sealed class AI : Behaviour
             return true;
 
         nextMove = MoveFinder.FindBest(Level);
-        if (nextMove is not null && bShowTip && !APFtueManager.IsStepPending())
+        if (nextMove is not null && bShowTip && !APFtueManager.Instance.IsStepPending())
         {
             ClearHintBorder();
             corShowTip = StartRoutine(ShowTip(nextMove));

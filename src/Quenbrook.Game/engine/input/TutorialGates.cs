@@ -9,5 +9,5 @@ internal static class TutorialGates
 
     private static bool Allows(eAPStepType gesture, Square square) =>
         APFtueManager.Instance.GetCurrStepData() is not { StepType: not eAPStepType.WaitForLevelComplete } step
-        || (step.StepType == gesture && APFtueManager.Instance.StepPointsAt(square.col, square.row));
+        || (step.StepType == gesture && APFtueManager.Instance.StepPointsAt(square));
 }

@@ -1,4 +1,4 @@
-using static Quenbrook.ItemsTypes;
+using static Quenbrook.Protocol.ItemsTypes;
 
 namespace Quenbrook;
 
@@ -163,7 +163,7 @@ internal sealed class Item : Node
     /// <summary>Makes it the carrier of a layered special item that has the layers up to <paramref name="startAtLayer"/>.</summary>
     public void CreateSpecialItem(int prefabIndx, int startAtLayer)
     {
-        siInst = Level.CreateSpecialItem(prefabIndx, startAtLayer, startAtClr);
+        siInst = SpecialItemPrefab.Create(prefabIndx, startAtLayer, startAtClr);
         Look.Show(siInst);
     }
 

@@ -1,4 +1,4 @@
-using static Quenbrook.ItemsTypes;
+using static Quenbrook.Protocol.ItemsTypes;
 
 namespace Quenbrook;
 
@@ -160,7 +160,7 @@ internal sealed class ItemDestruction(Item item)
             return;
 
         badge.SetParent(item.Parent, keepWorldPosition: true);
-        badge.FlyAway();
+        badge.FlyOff();
         if (Level.GameStatus == GameState.Playing)
             Level.Limit += badge.currVal;
     }

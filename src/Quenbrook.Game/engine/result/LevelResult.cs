@@ -89,7 +89,7 @@ internal sealed class LevelResult(
         PopupManager.Instance.OpenPopup(popup, [report, null]);
     }
 
-    private void GetLevelReward() => scene.ShowPanel("MetaRewardPopup")?.Get<LevelRewardPopup>()?.InitRewards();
+    private void GetLevelReward() => scene.ShowPanel("MetaRewardPopup");
 
     private EventLevelOverEventArgs BuildReport(string outcome, int limitLeft) => new()
     {

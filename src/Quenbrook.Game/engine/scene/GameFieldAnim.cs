@@ -4,7 +4,6 @@ namespace Quenbrook;
 /// <remarks>It sits on the board's parent, which is what shakes, so that a shake never disturbs the slide.</remarks>
 internal sealed class GameFieldAnim(Node board, LevelStateMachine state, LevelTuning tuning) : Behaviour
 {
-    private const string Appear = "appear";
     private const float ShakeSeconds = 0.4f;
 
     /// <summary>How far each special, or pair of specials, throws the board.</summary>
@@ -15,6 +14,7 @@ internal sealed class GameFieldAnim(Node board, LevelStateMachine state, LevelTu
     ];
 
     private readonly ClipPlayer animGrid = new();
+    private readonly ClipPlayer slide = board.Add(new ClipPlayer());
     private Playback? entrance;
 
     public static GameFieldAnim inst => GameHost.Current.Get<GameFieldAnim>();
@@ -25,12 +25,11 @@ internal sealed class GameFieldAnim(Node board, LevelStateMachine state, LevelTu
     public void AnimateField()
     {
         var x = board.Position.X;
-        var appear = new Clip(Appear, Math.Max(0.8f, tuning.fieldAnimEventTime_End))
+        var appear = new Clip("appear", Math.Max(0.8f, tuning.fieldAnimEventTime_End))
             .MoveX(board, (0, x + 15), (0.7f, x - 0.2f, Ease.OutCubic), (0.8f, x, Ease.InOutQuad))
             .At(tuning.fieldAnimEventTime_Swish, SwishSound)
             .At(tuning.fieldAnimEventTime_End, EndAnimGamField);
-        board.Get<ClipPlayer>()?.Destroy();
-        entrance = board.Add(new ClipPlayer(appear)).Play(Appear);
+        entrance = slide.Play(appear);
     }
 
     public void ShakeGrid(ItemsTypes t) => TryShake($"{t}");

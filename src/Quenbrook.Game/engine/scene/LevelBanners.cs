@@ -87,7 +87,7 @@ internal sealed class LevelBanners : Canvas
         return banner.Animate(seconds, t =>
         {
             var leaving = Math.Max(0, 1 - (1 - t) * seconds / fadeSeconds);
-            banner.Scale = new Vector2(Ease.OutBack.Apply(Math.Min(1, t * seconds / popSeconds)) + 0.15f * leaving);
+            banner.Scale = new Vector2(Ease.OutBack.At(Math.Min(1, t * seconds / popSeconds)) + 0.15f * leaving);
             banner.Position = new Vector2(0, 40 * t);
             banner.Alpha = 1 - leaving;
         }).OnComplete(() => banner.Active = false);

@@ -43,7 +43,7 @@ internal sealed class LevelEffects : Node
         });
         label.Animate(seconds, t =>
         {
-            label.Scale = new Vector2(Ease.OutBack.Apply(Math.Min(1, 4 * t)));
+            label.Scale = new Vector2(Ease.OutBack.At(Math.Min(1, 4 * t)));
             label.Position = position + new Vector2(0, 0.6f * t);
             label.Alpha = Math.Min(1, 3 * (1 - t));
         }).OnComplete(() => label.Destroy());

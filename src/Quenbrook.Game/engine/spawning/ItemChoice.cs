@@ -1,5 +1,5 @@
 using static Quenbrook.CellOffset;
-using static Quenbrook.ItemsTypes;
+using static Quenbrook.Protocol.ItemsTypes;
 
 namespace Quenbrook;
 

@@ -12,11 +12,11 @@ internal static class SpawnPatterns
     public static int? TryGenPowerup(Item item)
     {
         var level = item.Level;
-        if (!level.bCurrFallGenPowerups
-            || FirstFit(SpawnTemplate.Complete, level.powupTypesList, item, TryFormMatch) is not var (type, color))
+        if (!level.AutoSpecials.bCurrFallGenPowerups
+            || FirstFit(SpawnTemplate.Complete, level.AutoSpecials.powupTypesList, item, TryFormMatch) is not var (type, color))
             return null;
 
-        level.OnAutoPowerupGenerated(type);
+        level.AutoSpecials.OnAutoPowerupGenerated(type);
         return color;
     }
 
@@ -24,11 +24,11 @@ internal static class SpawnPatterns
     public static int? TryGenPowerupPattern(Item item)
     {
         var level = item.Level;
-        if (!level.bCurrFallGenPowerupPatterns || !item.square.CanGoOut()
-            || FirstFit(SpawnTemplate.OneSwapAway, level.powupPatternTypesList, item, TryFormPattern) is not var (type, color))
+        if (!level.AutoSpecials.bCurrFallGenPowerupPatterns || !item.square.CanGoOut()
+            || FirstFit(SpawnTemplate.OneSwapAway, level.AutoSpecials.powupPatternTypesList, item, TryFormPattern) is not var (type, color))
             return null;
 
-        level.OnAutoPowerupPatternGenerated(type);
+        level.AutoSpecials.OnAutoPowerupPatternGenerated(type);
         return color;
     }
 
@@ -115,7 +115,7 @@ internal static class SpawnPatterns
     }
 
     private static bool MoverIsFree(Square centre, SpawnTemplate template) =>
-        template.Match[0].From(centre) is { } mover && mover.CanGoOut() && PartitionManager.CanItemMove(centre, mover, true);
+        template.Match[0].From(centre) is { } mover && mover.CanGoOut() && PartitionManager.inst.CanItemMove(centre, mover, true);
 
     /// <summary>The one colour on the match squares, which may be none yet; null unless all hold plain items that agree.</summary>
     private static int? SharedColor(Square centre, SpawnTemplate template)

@@ -1,4 +1,4 @@
-using static Quenbrook.ItemsTypes;
+using static Quenbrook.Protocol.ItemsTypes;
 
 namespace Quenbrook;
 
@@ -67,7 +67,7 @@ internal sealed class RainbowSweep(Item rainbow, Item? partner)
         while (nDestroyColorRays > 0);
 
         glow.Destroy();
-        SoundBase.PlayOneShot(Sounds.rainbowItemExplosion, 1);
+        SoundBase.PlayOneShot(Sounds.rainbowItem, 1);
         target.PlayEffect(RainbowEffects.ItemExplosion);
         target.Destroying = false;
         target.DestroyItem(showScore: true);

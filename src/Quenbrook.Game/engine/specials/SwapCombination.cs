@@ -1,5 +1,5 @@
 using static Quenbrook.CellOffset;
-using static Quenbrook.ItemsTypes;
+using static Quenbrook.Protocol.ItemsTypes;
 
 namespace Quenbrook;
 
@@ -187,14 +187,14 @@ internal sealed class SwapCombination(Item dragged, Item? partner)
     {
         spent.powerupProcessed = true;
         DetonateTNTAndTNTPhase(survivor);
-        level.postFallDownCoroutine = DetonateTNTTNTPase2(survivor);
+        level.Cascade.postFallDownCoroutine = DetonateTNTTNTPase2(survivor);
         SoundBase.PlayOneShot(Sounds.destroyTNT);
     }
 
     /// <summary>Run by the cascade once the board is still: the surviving TNT clears its box again, then goes off.</summary>
     private IEnumerator<Wait> DetonateTNTTNTPase2(Item tnt)
     {
-        level.postFallDownCoroutine = null;
+        level.Cascade.postFallDownCoroutine = null;
         if (!tnt.bDestroyed)
         {
             // Unless the refill matched, this is still the move and combo of the first phase, whose hits guard these squares.
@@ -233,7 +233,7 @@ internal sealed class SwapCombination(Item dragged, Item? partner)
         new Blast(dragged.square, eBlastType.FireCracker_Explosive).Sweep(BlastArea.Disc(dragged.square, LargeDisc));
     }
 
-    private void UseUpBoth(EffectTemplate effect, SoundClip? sound, int score)
+    private void UseUpBoth(EffectTemplate effect, AudioClip? sound, int score)
     {
         dragged.powerupProcessed = partner!.powerupProcessed = true;
         dragged.PlayEffect(effect);

@@ -40,7 +40,7 @@ internal sealed class ItemSupply(
     /// <summary>Makes a colourless item on the square, or nothing where the level wants the square to start empty.</summary>
     public Item? Create(Square square, GenFrom source, float raise = 0, int specifiedCol = -1)
     {
-        var item = square.GenItem(raise, source, fallDelay: 0, specifiedCol);
+        var item = square.GenItem(raise, source, specifiedCol);
         if (item is not null)
             newItemsGenerated.Add(item);
         return item;

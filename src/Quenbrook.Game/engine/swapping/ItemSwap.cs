@@ -1,4 +1,4 @@
-using static Quenbrook.ItemsTypes;
+using static Quenbrook.Protocol.ItemsTypes;
 
 namespace Quenbrook;
 
@@ -15,17 +15,17 @@ internal sealed class ItemSwap(Item item, Square target)
 
     public IEnumerator<Wait> Switching()
     {
-        if (!PartitionManager.CanItemMove(origin, target, true) || !FTUEAllowsSwap())
+        if (!PartitionManager.inst.CanItemMove(origin, target, true) || !FTUEAllowsSwap())
         {
             SoundBase.PlayOneShot(Sounds.hitPartition);
             yield break;
         }
 
-        var byHand = level.ActivatedBoost?.type == BoostType.Hand;
+        var byHand = level.Boosters.ActivatedBoost == BoostType.Hand;
         level.dragBlocked = true;
         (target.item, origin.item) = (item, partner);
         var accepted = IsValidMove(byHand);
-        APFtueManager.OnItemSwaped();
+        APFtueManager.Instance.OnItemSwaped();
         if (byHand)
             yield return Wait.For(ShowHand());
 
@@ -35,7 +35,7 @@ internal sealed class ItemSwap(Item item, Square target)
         yield return Wait.For(accepted ? PlayOut(byHand) : TakeBack());
     }
 
-    private bool FTUEAllowsSwap() => partner is null || APFtueManager.AllowsSwap(item, partner);
+    private bool FTUEAllowsSwap() => partner is null || APFtueManager.Instance.AllowsSwap(origin, target);
 
     private bool IsValidMove(bool byHand)
     {
@@ -58,7 +58,7 @@ internal sealed class ItemSwap(Item item, Square target)
     private IEnumerator<Wait> ShowHand()
     {
         level.playerOpID++;
-        level.nBoostHandUsed++;
+        level.Stats.CountUse(BoostType.Hand);
         SoundBase.PlayOneShot(Sounds.boostHand);
         item.Look.ShowHand(level.Tuning.boostHandSwapDelay, Seconds);
         yield return Wait.Seconds(level.Tuning.boostHandSwapDelay);
@@ -69,7 +69,7 @@ internal sealed class ItemSwap(Item item, Square target)
     {
         level.OnMove(!byHand);
         if (byHand)
-            level.ActivatedBoost = null;
+            level.Boosters.ActivatedBoost = BoostType.None;
 
         item.square = target;
         partner?.square = origin;

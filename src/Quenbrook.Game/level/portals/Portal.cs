@@ -4,7 +4,7 @@ namespace Quenbrook;
 /// <param name="Number">Its place in the level's list, which decides the colour that both its ends share.</param>
 internal sealed record Portal((int Col, int Row) Entry, (int Col, int Row) Exit, bool bHidden, int Number)
 {
-    public Square? GetSqIn() => LevelView.inst.GetSquare(Entry.Col, Entry.Row);
+    public Square GetSqIn() => LevelView.inst.GetSquare(Entry.Col, Entry.Row)!;
 
-    public Square? GetSqOut() => LevelView.inst.GetSquare(Exit.Col, Exit.Row);
+    public Square GetSqOut() => LevelView.inst.GetSquare(Exit.Col, Exit.Row)!;
 }

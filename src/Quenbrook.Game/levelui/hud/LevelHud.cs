@@ -8,16 +8,17 @@ internal sealed class LevelHud : SafeArea
     private readonly TextQuenbrook limitCaption = Kit.Title(size: 36);
     private readonly Label limit = Kit.Number(size: 84).Named("Limit");
     private readonly Label score = new Label(Theme.Title).Named("Score");
+    private readonly ProgressBar bar = Kit.ProgressBar(28);
     private readonly Row targetsRoot = new(Theme.SmallGap);
     private readonly List<(TargetData Goal, Label Count)> goals = [];
     private readonly Pill bonusRoot = Kit.Counter(BonusIcon).Hidden();
-    private readonly Image[] stars = [.. Enumerable.Range(0, 3).Select(_ => Kit.Icon(null, 72))];
+    private readonly Image[] stars = [.. Enumerable.Range(0, 3).Select(_ => Kit.Icon(null, 56))];
 
     public LevelHud() => Add(new Row(8)
     {
         Kit.Card(new Column { limitCaption, limit }).Sized(250, 220),
         Kit.Card(targetsRoot, bonusRoot).Sized(500, 220),
-        Kit.Card(new Column { score, new Row().With(stars) }).Sized(290, 220),
+        Kit.Card(new Column { score, bar.Sized(220, 28), new Row().With(stars) }).Sized(290, 220),
     }.At(Anchors.Top, y: -30));
 
     /// <summary>Whether the pause button and the back key answer.</summary>
@@ -35,6 +36,7 @@ internal sealed class LevelHud : SafeArea
     public void Reset()
     {
         targetsRoot.Active = bonusRoot.Active = false;
+        ShowProgress(0);
         Array.ForEach(stars, star => star.Sprite = "art/kit/star-empty");
     }
 
@@ -53,6 +55,9 @@ internal sealed class LevelHud : SafeArea
 
         targetsRoot.Active = true;
     }
+
+    /// <summary>Fills the score bar: 1 is the third star.</summary>
+    public void ShowProgress(float fraction) => bar.Value = Math.Min(fraction, 1);
 
     public void LightStar(int index)
     {

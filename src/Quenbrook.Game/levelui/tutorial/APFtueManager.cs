@@ -16,7 +16,13 @@ internal sealed class APFtueManager
     public bool IsStepPending() => step is { StepType: not eAPStepType.WaitForLevelComplete };
 
     /// <summary>Whether the running step asks for a tap, or a double tap, on that cell.</summary>
-    public bool StepPointsAt(int col, int row) => step?.Data.Contains($"({col},{row})") == true;
+    public bool StepPointsAt(Square square) => step?.Data.Contains($"({square.col},{square.row})") == true;
+
+    /// <summary>While a step waits for the player, only the swap that it asks for counts.</summary>
+    public bool AllowsSwap(Square from, Square to) =>
+        !IsStepPending() || (step?.StepType == eAPStepType.NarrationWithSwap && StepPointsAt(from) && StepPointsAt(to));
+
+    public void OnItemSwaped() => End(eAPStepType.NarrationWithSwap);
 
     public void OnItemTapped() => End(eAPStepType.NarrationWithTap);
 

@@ -17,7 +17,7 @@ public sealed class FallTests
     [InlineData("a#| / bO. / _O.", "", "_#! / a_. / b_.")]
     [InlineData("#a#| / OOO. / #_#.", "", "_a_! / ___. / ___.")]
     [InlineData("Oa#| / _O#.", "", "___! / a__.")]
-    [InlineData("a#_| / O#_.", "Portals (0,0)-(2,0)", "___! / __a.")]
+    [InlineData("a#_| / O#_.", "Portals [(0,0)-(2,0)-false]", "___! / __a.")]
     public void Items_fall_down_past_obstacles_and_through_portals(string sketch, string portals, string expected)
     {
         var lastColumn = sketch.IndexOf('|', StringComparison.Ordinal);
