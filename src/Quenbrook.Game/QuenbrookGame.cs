@@ -47,6 +47,7 @@ public static class QuenbrookGame
     private static void RegisterScenes(SceneManager scenes)
     {
         scenes.Register("presplash", _ => { });
+        scenes.Register("mainui", _ => { });
         scenes.Register(LevelScene.SceneName, LevelScene.Build);
     }
 }
