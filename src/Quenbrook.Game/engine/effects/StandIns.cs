@@ -31,7 +31,9 @@ internal sealed class ItemLook : Node
 
     public Node CreateLookalike() => item.Parent!.Add(new SpriteRenderer(item.GetCurrSpriteRenderer()?.Sprite)
     {
-        Size = ItemArt.Size, SortingLayer = SortingLayers.IngameItems, Position = item.Position,
+        Size = ItemArt.Size,
+        SortingLayer = SortingLayers.IngameItems,
+        Position = item.Position,
     });
 }
 

@@ -14,8 +14,15 @@ internal sealed class LevelBanners : Canvas
 
     private static readonly ParticleStyle Confetti = new("art/effects/confetti")
     {
-        Burst = 70, Life = (1.6f, 2.4f), Speed = (700, 1900), Direction = (40, 140), Gravity = 1300, Drag = 1.6f,
-        Size = (30, 52), Spin = (-400, 400), Colours = [Theme.Gold, Theme.Berry, Theme.Green, Theme.Blue, Theme.Plum, Theme.Cream],
+        Burst = 70,
+        Life = (1.6f, 2.4f),
+        Speed = (700, 1900),
+        Direction = (40, 140),
+        Gravity = 1300,
+        Drag = 1.6f,
+        Size = (30, 52),
+        Spin = (-400, 400),
+        Colours = [Theme.Gold, Theme.Berry, Theme.Green, Theme.Blue, Theme.Plum, Theme.Cream],
     };
 
     private readonly Widget[] gratzWords = [.. Praises.Select((praise, i) => Word($"gratzWord{i + 1}", praise.TextId, praise.Tone))];
@@ -93,7 +100,7 @@ internal sealed class LevelBanners : Canvas
         }).OnComplete(() => banner.Active = false);
     }
 
-    private static Widget Word(string name, string textId, Tone tone) =>
+    private static TextQuenbrook Word(string name, string textId, Tone tone) =>
         new TextQuenbrook(Theme.HeadingOn(tone, 150) with { Colour = Colour.Lerp(tone.Fill, Colour.White, 0.7f) }, textId)
         {
             Rotation = 5,

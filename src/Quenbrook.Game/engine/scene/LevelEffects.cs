@@ -21,8 +21,13 @@ internal sealed class LevelEffects : Node
 
     private static readonly ParticleStyle TrailSparks = new("art/effects/sparkle")
     {
-        Rate = 70, Life = (0.25f, 0.45f), Speed = (0.2f, 1), Size = (0.3f, 0.6f), EndScale = 0.2f,
-        Colours = [Spark, Colour.White], Trails = true,
+        Rate = 70,
+        Life = (0.25f, 0.45f),
+        Speed = (0.2f, 1),
+        Size = (0.3f, 0.6f),
+        EndScale = 0.2f,
+        Colours = [Spark, Colour.White],
+        Trails = true,
     };
 
     private static readonly ParticleStyle FormingSparks = TrailSparks with { Rate = 0, Burst = 10, Speed = (2, 4.5f), Drag = 4 };
@@ -39,7 +44,10 @@ internal sealed class LevelEffects : Node
         var style = color is >= 0 and < LevelConfig.MaxColors ? ScoreStyles[color] : ScoreStyles[^1];
         var label = Add(new WorldText(style, Util.ToString(value))
         {
-            Position = position, Scale = Vector2.Zero, SortingLayer = SortingLayers.UI, SortingOrder = -1,
+            Position = position,
+            Scale = Vector2.Zero,
+            SortingLayer = SortingLayers.UI,
+            SortingOrder = -1,
         });
         label.Animate(seconds, t =>
         {
@@ -52,7 +60,10 @@ internal sealed class LevelEffects : Node
     /// <summary>Adds a picture that can fly over the HUD.</summary>
     public SpriteRenderer AddFlyer(Sprite? sprite, Vector2 position, int sortingOrder) => Add(new SpriteRenderer(sprite)
     {
-        Position = position, Size = new Vector2(1.1f, 0), SortingLayer = SortingLayers.UI, SortingOrder = sortingOrder,
+        Position = position,
+        Size = new Vector2(1.1f, 0),
+        SortingLayer = SortingLayers.UI,
+        SortingOrder = sortingOrder,
     });
 
     /// <summary>Adds a flyer in the place and at the size of a picture on the board.</summary>
@@ -84,7 +95,11 @@ internal sealed class LevelEffects : Node
         Add(new ParticleEmitter(FormingSparks) { Position = position, SortingLayer = SortingLayers.Effects });
         var ring = Add(new SpriteRenderer("art/effects/shockwave")
         {
-            Position = position, Size = Vector2.One, Scale = new Vector2(0.5f), Tint = Spark, SortingLayer = SortingLayers.Effects,
+            Position = position,
+            Size = Vector2.One,
+            Scale = new Vector2(0.5f),
+            Tint = Spark,
+            SortingLayer = SortingLayers.Effects,
         });
         ring.ScaleTo(2.2f, 0.35f);
         ring.FadeTo(0, 0.35f, Ease.InQuad).OnComplete(() => ring.Destroy());
