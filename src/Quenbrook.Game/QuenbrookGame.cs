@@ -10,7 +10,8 @@ public static class QuenbrookGame
         _ = BeamableManager.Instance;
         _ = ServerTime.Instance;
         _ = AuthenticationManager.Instance;
-        host.Scenes.Load("presplash");
+        host.Scenes.Load(SceneNames.PreSplash);
+        host.Scenes.LoadAdditive(SceneNames.Logo);
     }
 
     /// <summary>
@@ -46,8 +47,11 @@ public static class QuenbrookGame
 
     private static void RegisterScenes(SceneManager scenes)
     {
-        scenes.Register("presplash", _ => { });
-        scenes.Register("mainui", _ => { });
         scenes.Register(LevelScene.SceneName, LevelScene.Build);
+        scenes.Register(SceneNames.Logo, SplashBase.Build);
+        scenes.Register(SceneNames.PreSplash, PreSplash.Build);
+        scenes.Register(SceneNames.Title, GameInit.Build);
+        scenes.Register(SceneNames.Loading, _ => { });
+        scenes.Register(SceneNames.Menu, _ => { });
     }
 }

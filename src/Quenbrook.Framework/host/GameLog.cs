@@ -5,7 +5,14 @@ public sealed class GameLog
 {
     public event Action<LogEntry>? Written;
 
-    public void Info(string message) => Written?.Invoke(new LogEntry(Severity.Info, message));
+    /// <summary>Drops the informational lines. Warnings and errors are always written.</summary>
+    public bool Quiet { get; set; }
+
+    public void Info(string message)
+    {
+        if (!Quiet)
+            Written?.Invoke(new LogEntry(Severity.Info, message));
+    }
 
     public void Warning(string message) => Written?.Invoke(new LogEntry(Severity.Warning, message));
 

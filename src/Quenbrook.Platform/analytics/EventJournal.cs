@@ -20,13 +20,15 @@ public sealed class EventJournal(string dataFolder, TimeProvider clock) : IAnaly
 
     private string Folder => Path.GetDirectoryName(FilePath)!;
 
-    public DependencyStatus CheckDependencies() => Directory.Exists(Folder) ? DependencyStatus.Available : DependencyStatus.Unavailable;
+    public DependencyStatus CheckDependencies() =>
+        Directory.Exists(Folder) ? DependencyStatus.Available : DependencyStatus.Unavailable;
 
     public void FixDependencies() => IgnoringDiskErrors(() => Directory.CreateDirectory(Folder));
 
     public void SetUserId(string id) => Record(new("analytics", "user_id", id, []));
 
-    public void SetUserProperty(string name, string value) => Record(new("analytics", "user_property", name, [new("value", value)]));
+    public void SetUserProperty(string name, string value) =>
+        Record(new("analytics", "user_property", name, [new("value", value)]));
 
     public void LogEvent(string name, IReadOnlyList<AnalyticsParameter> parameters) =>
         Record(new("analytics", "event", name, parameters));

@@ -12,7 +12,9 @@ public sealed class Device(string dataFolder)
     /// <summary>Made once for each data folder, and kept in a file of its own so that it outlasts the preferences.</summary>
     public string UniqueId => field ??= LoadOrCreateId();
 
-    /// <summary>A desktop has no package manager, so the packages listed in a file in the data folder count as installed.</summary>
+    /// <summary>
+    /// A desktop has no package manager, so the packages listed in a file in the data folder count as installed.
+    /// </summary>
     public bool IsAppInstalled(string packageName)
     {
         try

@@ -13,7 +13,9 @@ internal static class Profiles
         /// <summary>The core services with a player who is about to play that level, and no scene yet.</summary>
         public static TestGame AtLevel(int level, TestSetup? setup = null) => TestGame.Empty(setup).WithProfile(level);
 
-        /// <summary>Loads the texts, analytics, saved profile and configuration, as start-up does. Call it again after a restart.</summary>
+        /// <summary>
+        /// Loads the texts, analytics, saved profile and configuration, as start-up does. Call it again after a restart.
+        /// </summary>
         public TestGame WithCoreServices()
         {
             game.Host.MakeCurrent();
@@ -27,7 +29,7 @@ internal static class Profiles
         }
 
         /// <summary>Makes the player a named guest who has won every level before that one with two stars.</summary>
-        /// <param name="tutorials">Leaves the tutorials on, with the menu's stages done that such a player would have done.</param>
+        /// <param name="tutorials">Leaves the tutorials on, at the stage that such a player would have reached.</param>
         public TestGame WithProfile(int level, bool tutorials = false)
         {
             const int starsEach = 2;
@@ -44,7 +46,8 @@ internal static class Profiles
             store.SetString("PlayerName", "Willow");
             store.SetInt("CurrentMatchThreeLevel", level);
             store.SetInt("TotalStars", starsEach * (level - 1));
-            store.SetInt("StarsCollected", starsEach * (level - 1) % LoadedGameConfigurations.Instance.RewardConfig.StarBoxStarCount);
+            store.SetInt(
+                "StarsCollected", starsEach * (level - 1) % LoadedGameConfigurations.Instance.RewardConfig.StarBoxStarCount);
             store.SetString("LevelSaveDataList", Json.Serialize(results));
             store.SetInt("FtueStagesCompleted", level - 1);
             store.SetInt("IsFtueCompleted", tutorials ? 0 : 1);

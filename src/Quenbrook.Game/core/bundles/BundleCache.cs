@@ -26,7 +26,8 @@ internal sealed class BundleCache(string folder)
                 File.Delete(older);
             return bundle;
         }
-        catch (Exception error) when (error is InvalidDataException or OverflowException or IOException or UnauthorizedAccessException)
+        catch (Exception error)
+            when (error is InvalidDataException or OverflowException or IOException or UnauthorizedAccessException)
         {
             Log.Error($"The bundle {record.name} cannot be used: {error.Message}");
             return null;

@@ -62,7 +62,8 @@ internal sealed class ContentBundles
 
     public void UnloadAll() => ConfigBundle = ChampionsLeagueConfigBundle = null;
 
-    private static T? Stored<T>(string key) where T : class => Json.TryDeserialize<T>(Prefs.GetString(key), out var record) ? record : null;
+    private static T? Stored<T>(string key) where T : class =>
+        Json.TryDeserialize<T>(Prefs.GetString(key), out var record) ? record : null;
 
     private static T? Keep<T>(string key, string? text)
         where T : class
@@ -97,7 +98,9 @@ internal sealed class ContentBundles
 
     private async Task LoadChampionsLeagueBundleData(AssetBundleData record)
     {
-        Log.Info($"OfflineGSmanager - LoadChampionsLeagueBundleData m_championsLeagueConfigURL : {record.url} checkSum {record.checksum}");
+        Log.Info(
+            $"OfflineGSmanager - LoadChampionsLeagueBundleData m_championsLeagueConfigURL : {record.url}"
+            + $" checkSum {record.checksum}");
         if (await cache.Fetch(record) is not { } bundle)
             return;
 

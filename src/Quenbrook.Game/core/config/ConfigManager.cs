@@ -10,7 +10,8 @@ internal sealed class ConfigManager
     /// <summary>Start-up waits for this. A change of profile clears it, so that the texts are loaded again.</summary>
     public bool ConfigLoaded { get; set; }
 
-    public static string? BuiltInText(string name) => GameHost.Current.Resources.LoadText("ExternalSystem/DefaultConfigs/" + name);
+    public static string? BuiltInText(string name) =>
+        GameHost.Current.Resources.LoadText("ExternalSystem/DefaultConfigs/" + name);
 
     public void InitConfigManager(AssetBundle? bundle)
     {

@@ -7,7 +7,9 @@ internal sealed class GamesparksConfigManager
 
     private GameEventsData? settings;
 
-    /// <summary>Read once in a run, so that an event does not change under the player; newer settings wait for the next start.</summary>
+    /// <summary>
+    /// Read once in a run, so that an event does not change under the player; newer settings wait for the next start.
+    /// </summary>
     public static GameEventsData? GameEventsData =>
         GameHost.Current.Own<GamesparksConfigManager>().settings ??=
             Read(Prefs.GetString(Key)) ?? Read(ConfigManager.BuiltInText("GamesparksConfigs/" + Key));

@@ -9,7 +9,8 @@ internal static class FileTime
     public static string Now => Of(Time.UtcNow);
 
     /// <summary>The stamp of a UTC time, or of any other time read as the player's local time.</summary>
-    public static string Of(DateTime time) => Util.ToString((time.Kind == DateTimeKind.Utc ? time : Time.ToUtc(time)).ToFileTimeUtc());
+    public static string Of(DateTime time) =>
+        Util.ToString((time.Kind == DateTimeKind.Utc ? time : Time.ToUtc(time)).ToFileTimeUtc());
 
     /// <summary>The instant of a stamp, or null when it is empty or damaged.</summary>
     public static DateTime? ReadUtc(string? stamp) =>

@@ -9,7 +9,8 @@ internal sealed class FreeAdRewards(CustomDataManager store)
 
     private static RewardsData Caps => LoadedGameConfigurations.Instance.RewardConfig;
 
-    public bool CanWatchForCoins(bool topTier) => Coins.Today < (topTier ? Caps.TopTAdWatchFreeCoinsCap : Caps.AdWatchFreeCoinsCap);
+    public bool CanWatchForCoins(bool topTier) =>
+        Coins.Today < (topTier ? Caps.TopTAdWatchFreeCoinsCap : Caps.AdWatchFreeCoinsCap);
 
     public bool CanWatchForBooster(bool topTier) => Boosters.Today < (topTier ? Caps.TopTFreeBoosterCap : Caps.FreeBoosterCap);
 }

@@ -18,6 +18,8 @@ internal sealed class LocalDataManager
 
     public static void CreateInstnce() => GameHost.Current.Own<LocalDataManager>();
 
+    public static eUserSegment DrawSegment() => Chance.Range(1, 5) < 3 ? eUserSegment.SEGMENT_A : eUserSegment.SEGMENT_B;
+
     /// <summary>The resource folder of the levels; the debug settings can switch to a second set.</summary>
     public static string GetLevelDirectory() => Prefs.GetInt("LevelSet") == 1 ? "LevelsSetB/" : "Levels/";
 
@@ -28,7 +30,7 @@ internal sealed class LocalDataManager
     {
         UserData.Init();
         if (UserData.UserSegment == eUserSegment.NONE)
-            UserData.UserSegment = Chance.Range(1, 5) < 3 ? eUserSegment.SEGMENT_A : eUserSegment.SEGMENT_B;
+            UserData.UserSegment = DrawSegment();
     }
 
     /// <summary>A level's text, or null when there is no such level.</summary>

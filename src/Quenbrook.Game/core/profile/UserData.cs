@@ -71,6 +71,8 @@ internal sealed class UserData
 
     public void Init() => saved = new ProfileSections(Store);
 
+    public void UseSegmentForThisRun(eUserSegment segment) => saved.Segment.SetUnsaved(segment);
+
     // Gems and boosters
 
     /// <summary>Adds gems, or spends them when the count is negative.</summary>

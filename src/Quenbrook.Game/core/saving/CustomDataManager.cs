@@ -92,7 +92,8 @@ internal sealed class CustomDataManager : Behaviour
     public void LoadData(QBData data)
     {
         Log.Info($"LoadData {data.BaseData.Count}");
-        container.DataItemList = [.. data.BaseData.Select(pair => new DataItem(pair.Key, Util.ToString(pair.Value), isSync: true))];
+        container.DataItemList =
+            [.. data.BaseData.Select(pair => new DataItem(pair.Key, Util.ToString(pair.Value), isSync: true))];
     }
 
     public void ResetUpdateRequestCount() => changes = 0;

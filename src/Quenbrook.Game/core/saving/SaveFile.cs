@@ -1,6 +1,8 @@
 namespace Quenbrook;
 
-/// <summary>The file "data.bin". A kill leaves either the old save or the new one, and a damaged file is never overwritten.</summary>
+/// <summary>
+/// The file "data.bin". A kill leaves either the old save or the new one, and a damaged file is never overwritten.
+/// </summary>
 internal sealed class SaveFile(string dataFolder)
 {
     private readonly string path = Path.Combine(dataFolder, "data.bin");

@@ -3,7 +3,9 @@ using System.Runtime.Serialization;
 
 namespace Quenbrook;
 
-/// <summary>Decodes the save file, an MS-NRBF stream. It only inspects records and never creates a type that the file names.</summary>
+/// <summary>
+/// Decodes the save file, an MS-NRBF stream. It only inspects records and never creates a type that the file names.
+/// </summary>
 internal static class SaveFileReader
 {
     /// <summary>A list's spare capacity is a run of nulls, so a few bytes could otherwise ask for gigabytes.</summary>
@@ -39,7 +41,8 @@ internal static class SaveFileReader
     }
 
     private static DataItem ReadEntry(SerializationRecord? record) =>
-        record is ClassRecord { TypeName.FullName: SaveFileFormat.EntryClass } entry && entry.GetString(SaveFileFormat.Key) is { } key
+        record is ClassRecord { TypeName.FullName: SaveFileFormat.EntryClass } entry
+        && entry.GetString(SaveFileFormat.Key) is { } key
             ? new DataItem(key, entry.GetString(SaveFileFormat.Value), entry.GetBoolean(SaveFileFormat.Synced))
             : throw new InvalidDataException("Its list holds something that is not an entry.");
 }

@@ -2,7 +2,9 @@ using System.Formats.Nrbf;
 
 namespace Quenbrook;
 
-/// <summary>Encodes the save file: an MS-NRBF stream of a list, its array, and then the entries that the array refers to.</summary>
+/// <summary>
+/// Encodes the save file: an MS-NRBF stream of a list, its array, and then the entries that the array refers to.
+/// </summary>
 internal sealed class SaveFileWriter
 {
     private const int ListId = 1;

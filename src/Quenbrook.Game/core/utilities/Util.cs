@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Quenbrook;
 
-/// <summary>Conversions, draws and curves used all over the game. Stored and authored texts never depend on the player's culture.</summary>
+/// <summary>
+/// Conversions, draws and curves used all over the game. Stored and authored texts never depend on the player's culture.
+/// </summary>
 internal static class Util
 {
     public static readonly DateTime Epoch = DateTime.UnixEpoch;
@@ -108,7 +110,8 @@ internal static class Util
     };
 
     /// <summary>An S-shaped flight for <see cref="Tweening.MoveAlong"/>, bent by a percentage of its length.</summary>
-    public static Vector2[] GetBezierPath(Vector2 start, Vector2 end, float percentage) => Bend(start, end, percentage, -percentage);
+    public static Vector2[] GetBezierPath(Vector2 start, Vector2 end, float percentage) =>
+        Bend(start, end, percentage, -percentage);
 
     /// <summary>A flight that bows out to one side.</summary>
     public static Vector2[] GetBezierPathOnesideCurve(Vector2 start, Vector2 end, float percentage, bool right) =>
@@ -122,12 +125,14 @@ internal static class Util
     public static float Lerp(float a, float b, float c, float t) =>
         t <= 0.5f ? float.Lerp(a, b, Math.Max(2 * t, 0)) : float.Lerp(b, c, Math.Min(2 * t - 1, 1));
 
-    public static Node? FindInDecendents(string name, Node parent) => parent.Descendants().FirstOrDefault(node => node.Name == name);
+    public static Node? FindInDecendents(string name, Node parent) =>
+        parent.Descendants().FirstOrDefault(node => node.Name == name);
 
     public static bool HasParameter(ClipPlayer player, string name) => player.Has(name);
 
     /// <summary>The picture in a file, or null when the file is missing or is no picture.</summary>
-    public static Sprite? GetSprFromPath(string path) => File.Exists(path) ? Sprite.FromBytes(File.ReadAllBytes(path), path) : null;
+    public static Sprite? GetSprFromPath(string path) =>
+        File.Exists(path) ? Sprite.FromBytes(File.ReadAllBytes(path), path) : null;
 
     public static bool IsAndroidAppInstalled(string packageName) => GameHost.Current.Get<Device>().IsAppInstalled(packageName);
 

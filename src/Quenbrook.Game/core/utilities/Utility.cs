@@ -12,7 +12,9 @@ internal static class Utility
     /// <summary>Whether there is a server to try. Nothing is sent, so it may still be out of reach.</summary>
     public static bool CheckInternet => GameHost.Current.Get<IBackend>().HasServer;
 
-    /// <summary>The two largest units. Without seconds the minute that is running counts, so a countdown never shows 00m.</summary>
+    /// <summary>
+    /// The two largest units. Without seconds the minute that is running counts, so a countdown never shows 00m.
+    /// </summary>
     public static string FormatTime(long seconds, bool showSeconds) => seconds switch
     {
         >= day => $"{seconds / day:0}d {seconds % day / hour:00}h",

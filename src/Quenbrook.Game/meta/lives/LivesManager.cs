@@ -10,6 +10,9 @@ internal sealed class LivesManager : Behaviour
     /// <summary>Infinite lives were running when the level started, so it took no life and gives none back.</summary>
     public bool IsInfiniteActiveCached { get; set; }
 
+    /// <summary>The lives that clan mates have sent.</summary>
+    public List<LifeInventoryEntry> LivesInventory { get; private set; } = [];
+
     private static UserData Player => LocalDataManager.Instance.UserData;
 
     public static void Init()
@@ -17,6 +20,8 @@ internal sealed class LivesManager : Behaviour
         if (Current is null)
             GameHost.Current.Scenes.Keep(nameof(LivesManager), new LivesManager());
     }
+
+    public void LoadLivesInventory(IEnumerable<LifeInventoryEntry> gifts) => LivesInventory = [.. gifts];
 
     public void DeductLife() => Player.DeductLive();
 

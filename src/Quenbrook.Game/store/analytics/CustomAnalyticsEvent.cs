@@ -11,6 +11,8 @@ internal sealed class CustomAnalyticsEvent
 
     private static IAnalytics? Service => State.readyService;
 
+    private static UserData? Player => LocalDataManager.Current?.UserData;
+
     /// <param name="callback">Runs only if the service is available.</param>
     public static void CheckDependencies(Action? callback)
     {
@@ -37,10 +39,11 @@ internal sealed class CustomAnalyticsEvent
     /// <summary>Logs an event with the player's attributes in front of its own parameters.</summary>
     /// <param name="forceMini">Sends the short list of attributes, whatever <paramref name="includeCommon"/> says.</param>
     public static void LogEvent(
-        string eventName, IReadOnlyList<AnalyticsParameter> parameters, bool includeCommon = true, bool forceMini = false) =>
-        Service?.LogEvent(
-            eventName,
-            [.. forceMini ? PrepareCommonAttributesMiniList() : includeCommon ? PrepareCommonAttributesList() : [], .. parameters]);
+        string eventName, IReadOnlyList<AnalyticsParameter> parameters, bool includeCommon = true, bool forceMini = false)
+    {
+        var common = forceMini ? PrepareCommonAttributesMiniList() : includeCommon ? PrepareCommonAttributesList() : [];
+        Service?.LogEvent(eventName, [.. common, .. parameters]);
+    }
 
     /// <summary>Logs the end of an attempt at a level, and the events that follow from it.</summary>
     public static void LogEvent(string eventName, EventLevelOverEventArgs attempt, bool includeCommon = true)
@@ -54,7 +57,7 @@ internal sealed class CustomAnalyticsEvent
     public static List<AnalyticsParameter> PrepareCommonAttributesMiniList() =>
         [.. Attributes().Where(entry => entry.InMini).Select(entry => entry.Attribute)];
 
-    public static Dictionary<string, string> CommonAttributionParams() => LocalDataManager.Current?.UserData is not { } player
+    public static Dictionary<string, string> CommonAttributionParams() => Player is not { } player
         ? []
         : new()
         {
@@ -64,7 +67,7 @@ internal sealed class CustomAnalyticsEvent
         };
 
     // The booster attributes keep the names that the reports know them by, which are not the boosters' own.
-    private static (AnalyticsParameter Attribute, bool InMini)[] Attributes() => LocalDataManager.Current?.UserData is not { } player
+    private static (AnalyticsParameter Attribute, bool InMini)[] Attributes() => Player is not { } player
         ? []
         :
         [

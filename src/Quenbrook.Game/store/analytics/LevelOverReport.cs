@@ -46,7 +46,8 @@ internal sealed class LevelOverReport(IAnalytics analytics, EventLevelOverEventA
 
     private AnalyticsParameter[] Statistics() =>
     [
-        .. attempt.BoostersUsed.Where(use => use.Count > 0).Select(use => new AnalyticsParameter($"booster_used_{use.Item}", use.Count)),
+        .. attempt.BoostersUsed.Where(use => use.Count > 0)
+            .Select(use => new AnalyticsParameter($"booster_used_{use.Item}", use.Count)),
         level,
         result,
         new("skill_points", attempt.SkillPoints),

@@ -7,7 +7,9 @@ internal sealed class BoosterRewardConfig
 
     public BoostType GenerateReward() => RewardFor(Chance.Range(0, 100));
 
-    /// <summary>The booster for a roll from 0 to 99. The bounds are inclusive, which gives the first entry one chance more.</summary>
+    /// <summary>
+    /// The booster for a roll from 0 to 99. The bounds are inclusive, which gives the first entry one chance more.
+    /// </summary>
     public BoostType RewardFor(int roll)
     {
         var bound = 0;

@@ -1,0 +1,72 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.RegularExpressions;
+
+namespace Quenbrook.Tests;
+
+/// <summary>What the game takes for granted about the configuration that it ships with.</summary>
+public sealed class DefaultConfigTests : IDisposable
+{
+    private static readonly JsonSerializerOptions Strict =
+        new() { IncludeFields = true, UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow };
+
+    private readonly TestGame game = TestGame.AtLevel(1);
+
+    private static LoadedGameConfigurations Config => LoadedGameConfigurations.Instance;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("MISCELLANEOUS_CONFIG", typeof(MiscellaneousData))]
+    [InlineData("REWARDS_BOX_CONFIG", typeof(RewardsData))]
+    [InlineData("BOOSTERS_CONFIG", typeof(BoostersList))]
+    [InlineData("STORE_IAP_CONFIG", typeof(StoreIAPData))]
+    [InlineData("QUEST_CONFIG", typeof(QuestConfigData))]
+    [InlineData("HELP_CONFIG", typeof(HelpConfigData))]
+    [InlineData("FTUE_SCRIPT_CONFIG", typeof(FTUEScriptData))]
+    [InlineData("APFTUE_SCRIPT_CONFIG", typeof(APFTUEScriptData))]
+    [InlineData("GamesparksConfigs/GAME_EVENTS_CONFIG", typeof(GameEventsData))]
+    public void No_member_is_misspelt(string name, Type record)
+    {
+        game.Host.MakeCurrent();
+        Assert.NotNull(JsonSerializer.Deserialize(ConfigManager.BuiltInText(name)!, record, Strict));
+    }
+
+    [Fact]
+    public void Every_booster_that_is_given_away_is_one_that_the_profile_keeps()
+    {
+        var kept = game.Player.BoostersOwned.Select(booster => booster.BoosterType).ToList();
+        var rewards = Config.RewardConfig;
+        GenericRewardData[] gifts =
+        [
+            .. rewards.StarGiftBoxRewards.RewardSets, .. rewards.LevelChestRewards.RewardSets, .. rewards.DailyLoginReward,
+            .. Config.StoreIAPConfig.IAPItemsList.Select(pack => pack.ComboRewardData),
+            .. Config.MiscellaneousConfigs.InfiniteLivesConfig.ReturningPlayerRewardList.Select(welcome => welcome.RewardData),
+        ];
+
+        Assert.All(gifts.SelectMany(gift => gift.Boosters), booster => Assert.Contains(booster.BoosterType, kept));
+        Assert.Distinct(kept.Select(type => Config.BoosterConfig.Find(type)!.UnlockLevel));
+    }
+
+    [Fact]
+    public void Every_roll_of_every_draw_gives_a_known_booster()
+    {
+        game.Host.MakeCurrent();
+        var ads = Config.RewardConfig.AdBoosterConfig;
+        BoosterRewardConfig[] draws =
+            [Config.RewardConfig.FreePreBoosterConfig, ads.FreePowerupData.PowerupReward, .. ads.BoosterRewardsList];
+        Assert.All(draws, draw => Assert.All(
+            Enumerable.Range(0, 100), roll => Assert.NotNull(Config.BoosterConfig.Find(draw.RewardFor(roll)))));
+    }
+
+    [Fact]
+    public void Every_language_has_every_text_with_the_same_placeholders()
+    {
+        game.Host.MakeCurrent();
+        var languages = LanguageManager.Instance.LanguageData!.languages;
+        Assert.All(languages, language => Assert.Equal(Shape(languages[0]), Shape(language)));
+
+        static IEnumerable<string> Shape(LangTextData language) => language.keys.Select(key =>
+            key.text_id + string.Concat(Regex.Matches(key.text_val, @"\{\d").Select(match => match.Value).Distinct().Order()));
+    }
+}

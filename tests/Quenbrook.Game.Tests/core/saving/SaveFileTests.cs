@@ -1,0 +1,92 @@
+using System.Text;
+
+namespace Quenbrook.Tests;
+
+public sealed class SaveFileTests
+{
+    private static readonly DataItem[] Entries =
+    [
+        new("CoinsCount", "150", isSync: true),
+        new("PlayerName", "Zoë 水獺", isSync: false),
+        new("Nothing", null, isSync: false),
+        new("LevelSaveDataList", new string('x', 20_000), isSync: true),
+    ];
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void Entries_come_back_as_they_were_written(int count) =>
+        Assert.Equal(Entries[..count].Select(Fields), SaveFileReader.Read(SaveFileWriter.Write(Entries[..count])).Select(Fields));
+
+    [Fact]
+    public void A_save_from_another_library_with_spare_capacity_and_shared_strings_is_read()
+    {
+        var file = Bytes(
+            Record(0, 1, -1, 1, 0), Record(12, 2), "Elsewhere, Version=0.0.0.0",
+            Record(4, 1), "System.Collections.Generic.List`1[[DataItem, Elsewhere, Version=0.0.0.0]]",
+            3, "_items", "_size", "_version",
+            new byte[] { 4, 0, 0 }, "DataItem[]", 2, new byte[] { 8, 8 }, Record(9, 3), 2, 77,
+            Record(7, 3), new byte[] { 0 }, 1, 4, new byte[] { 4 }, "DataItem", 2,
+            Record(9, 4), Record(9, 5), new byte[] { 13, 2 },
+            Record(5, 4), "DataItem", 3, "DataKey", "DataValue", "IsSync", new byte[] { 1, 1, 0, 1 }, 2,
+            Record(6, 6), "Shovel", Record(6, 7), "3", new byte[] { 1 },
+            Record(1, 5, 4), Record(6, 8), "Hand", Record(9, 7), new byte[] { 0, 11 });
+
+        Assert.Equal([("Shovel", "3", true), ("Hand", "3", false)], SaveFileReader.Read(file).Select(Fields));
+    }
+
+    [Fact]
+    public void Damage_anywhere_is_either_harmless_or_reported_as_a_bad_file()
+    {
+        var file = SaveFileWriter.Write(Entries[..3]);
+        Assert.Empty(SaveFileReader.Read([]));
+        for (var at = 1; at < file.Length; at++)
+        {
+            Assert.Throws<InvalidDataException>(() => SaveFileReader.Read(file[..at]));
+            foreach (var wrong in new byte[] { 0, 1, 6, 9, 10, 127, 255 })
+            {
+                var error = Xunit.Record.Exception(() => SaveFileReader.Read([.. file[..at], wrong, .. file[(at + 1)..]]));
+                Assert.True(error is null or InvalidDataException, $"{wrong} at {at}: {error}");
+            }
+        }
+    }
+
+    [Fact]
+    public void A_foreign_file_is_set_aside_and_the_game_starts_afresh()
+    {
+        using var game = TestGame.Empty().ExpectError("save file cannot be read");
+        File.WriteAllText(Path.Combine(game.DataFolder, "data.bin"), "not a save");
+
+        Assert.Equal(150, game.WithCoreServices().Player.CoinsCount);
+        game.Quit();
+        Assert.Equal("not a save", File.ReadAllText(Path.Combine(game.DataFolder, "data.bin.damaged")));
+    }
+
+    [Fact]
+    public void A_quit_saves_and_a_kill_leaves_the_last_save()
+    {
+        using var game = TestGame.AtLevel(7);
+        game.Player.AddCoins(25);
+        Assert.Equal(175, game.Restart().WithCoreServices().Player.CoinsCount);
+
+        game.Player.AddCoins(25);
+        File.WriteAllText(Path.Combine(game.DataFolder, "data.bin.tmp"), "half a sa");
+        var player = game.Kill().Restart().WithCoreServices().Player;
+        Assert.Equal((175, 7), (player.CoinsCount, player.CurrentMatchThreeLevel));
+    }
+
+    private static (string, string?, bool) Fields(DataItem entry) => (entry.DataKey, entry.DataValue, entry.IsSync);
+
+    private static byte[] Record(byte kind, params int[] fields) => [kind, .. fields.SelectMany(BitConverter.GetBytes)];
+
+    private static byte[] Bytes(params object[] parts) =>
+    [
+        .. parts.SelectMany(part => part switch
+        {
+            int number => BitConverter.GetBytes(number),
+            string text => [(byte)text.Length, .. Encoding.UTF8.GetBytes(text)],
+            _ => (byte[])part,
+        }),
+    ];
+}

@@ -1,0 +1,106 @@
+namespace Quenbrook.Tests;
+
+public sealed class StartupTests
+{
+    [Theory]
+    [InlineData("online", 4)]
+    [InlineData("offline", 3)]
+    [InlineData("dead", 11)]
+    [InlineData("stalled", 11)]
+    public void A_new_player_waits_at_the_title_and_Play_leads_into_level_one(string network, float secondsToTitle)
+    {
+        using var server = new TestServer();
+        using var game = TestGame.Start(new() { Server = network == "offline" ? null : server });
+        if (network is "dead" or "stalled")
+            game.Network.Break(network == "dead" ? NetworkFault.Down : NetworkFault.Stall);
+
+        game.Run(secondsToTitle);
+        Assert.Equal(
+            ["splash"], game.Host.Scenes.Loaded.Select(scene => scene.Name).Intersect(["SplashBase", "presplash", "splash"]));
+        Assert.True(game.Run(5).Host.Scenes.IsLoaded("splash"));
+
+        Click(game, "Play");
+        UntilScene(game, "game");
+        Assert.Equal(("Guest", 1), (Prefs.GetString("LoginMethod"), MetaIngameDataBridge.LevelToPlay));
+        Assert.NotNull(LivesManager.Current);
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("")]
+    [InlineData("GetPlayerCloudData")]
+    [InlineData("LoadContent")]
+    public void A_returning_player_reaches_the_menu_untouched_whatever_hangs(string? stalled)
+    {
+        using var server = new TestServer();
+        using var game = Returning(server);
+        if (stalled is not null)
+            game.Network.Break(NetworkFault.Stall, stalled);
+
+        UntilScene(game, "mainui");
+        Assert.Equal(5, game.Player.CurrentMatchThreeLevel);
+        Assert.Equal(60, LoadedGameConfigurations.Instance.MiscellaneousConfigs.MaxLevels);
+        Assert.Equal(
+            ["pre_splash", "splash_game_init"],
+            game.Analytics.Select(entry => entry.Name).Where(name => name.Contains("splash")));
+    }
+
+    [Fact]
+    public void Start_up_waits_as_long_as_the_player_needs_to_choose_a_save()
+    {
+        using var server = new TestServer();
+        using var game = Returning(server);
+        game.Network.Answer("GetPlayerCloudData", new PlayerCloudData
+        {
+            playerId = game.Until(() => BeamableManager.Instance.IsProfileLoaded).Host.Get<IBackend>().Account!.playerId,
+            Data = [new("LastDataSyncDeviceId", "elsewhere"), new("CurrentMatchThreeLevel", "31"), new("CoinsCount", "70")],
+        });
+
+        game.Restart().Run(60);
+        Assert.True(game.Host.Scenes.IsLoaded("presplash"));
+        Assert.False(game.Host.Scenes.Find("KeepSave") is Button { Interactable: true });
+
+        Click(game, "LocalSave", "ServerSave", "KeepSave");
+        UntilScene(game, "mainui");
+        Assert.Equal(31, game.Player.CurrentMatchThreeLevel);
+    }
+
+    [Theory]
+    [InlineData(1, "game")]
+    [InlineData(5, "mainui")]
+    public void After_a_change_of_language_the_title_passes_by(int level, string scene)
+    {
+        using var game = TestGame.AtLevel(level);
+        StartupServices.ForPlayer();
+        MetaIngameDataBridge.LangChanged = true;
+        game.Load("splash").Step(5);
+        Assert.Null(game.Host.Scenes.Find("Play"));
+
+        UntilScene(game, scene);
+        Assert.False(MetaIngameDataBridge.LangChanged);
+    }
+
+    [Fact]
+    public void A_debug_build_stops_before_the_title()
+    {
+        using var game = TestGame.Start(new() { Game = new() { DebugBuild = true } }).Run(5);
+        Assert.False(game.Host.Scenes.IsLoaded("splash"));
+        Assert.Matches(@"^v\d+\.\d+\.\d+_[AB]_0$", AppInfo.VersionLabel);
+
+        Click(game, "Continue", "FtueSkip");
+        Assert.True(LocalDataManager.Instance.SkipFtue);
+    }
+
+    private static TestGame Returning(TestServer server) => TestGame.Start(new() { Server = server }).WithProfile(5).Restart();
+
+    private static void Click(TestGame game, params string[] names)
+    {
+        foreach (var name in names)
+        {
+            ((Button)game.Host.Scenes.Find(name)!).Click();
+            game.Run(1);
+        }
+    }
+
+    private static void UntilScene(TestGame game, string scene) => game.Until(() => game.Host.Scenes.IsLoaded(scene), limit: 60);
+}
