@@ -60,6 +60,19 @@ public sealed class DefaultConfigTests : IDisposable
     }
 
     [Fact]
+    public void Every_booster_and_pack_has_its_pictures_and_texts()
+    {
+        game.Host.MakeCurrent();
+        var boosters = Config.BoosterConfig.BoosterList;
+        var texts = boosters.SelectMany(booster => new[] { booster.Title, booster.Description })
+            .Concat(Config.StoreIAPConfig.IAPItemsList.SelectMany(pack => new[] { pack.TitleStringId, pack.PackTag }));
+
+        Assert.All(boosters, booster => Assert.True(Sprite.Exists(booster.SpritePathPreGame)));
+        Assert.All(boosters, booster => Assert.True(Sprite.Exists(booster.SpritePathInGame)));
+        Assert.All(texts.Where(id => id.Length > 0), id => Assert.NotEqual(id, LanguageManager.Text(id)));
+    }
+
+    [Fact]
     public void Every_language_has_every_text_with_the_same_placeholders()
     {
         game.Host.MakeCurrent();
