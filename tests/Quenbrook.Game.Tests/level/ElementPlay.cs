@@ -42,7 +42,7 @@ internal static class ElementPlay
         /// <summary>A move of its own that hits one square: as a match of that colour would, or without one as a special would.</summary>
         public TestGame Knock(int col, int row, int? color = null)
         {
-            game.Level.OnMove(false);
+            game.Level.OnMove(true);
             game.SquareAt(col, row).DestroyBlock(byPowerup: color is null, matchClr: color ?? -1);
             game.Until(game.Level.IsAllDestoyFinished).Level.FindMatches();
             return game.UntilSettled();

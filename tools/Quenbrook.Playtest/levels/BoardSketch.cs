@@ -24,12 +24,7 @@ internal static class BoardSketch
         var cells = rows.Select((line, row) => line.Select((mark, col) => Cell(mark, Filler(col, row))).ToList()).ToList();
         return string.Join('\n',
         [
-            $"SIZE {rows[0].Length}/{rows.Length}",
-            "TARGETS SCORE:1000000",
-            "LIMIT 0/20",
-            "COLOR LIMIT 6",
-            "STARS 1000/2000/3000",
-            $"Item Prob Data {string.Join(',', Enumerable.Repeat("100,0", LevelConfig.SkillLevels * LevelConfig.MaxColors))}",
+            .. Header(rows[0].Length, rows.Length),
             .. header,
             .. cells.Select(row => string.Join(' ', row.Select(cell => cell.Square))),
             .. cells.Select(row => string.Join(' ', row.Select(cell => cell.Item))),
@@ -37,6 +32,17 @@ internal static class BoardSketch
 
         int Filler(int col, int row) => fillers.Length == 0 ? 0 : fillers[(col + row * (fillers.Length > 2 ? 2 : 1)) % fillers.Length];
     }
+
+    /// <summary>The least that a level's header must say.</summary>
+    public static string[] Header(int cols, int rows) =>
+    [
+        $"SIZE {cols}/{rows}",
+        "TARGETS SCORE:1000000",
+        "LIMIT 0/20",
+        "COLOR LIMIT 6",
+        "STARS 1000/2000/3000",
+        $"Item Prob Data {string.Join(',', Enumerable.Repeat("100,0", LevelConfig.SkillLevels * LevelConfig.MaxColors))}",
+    ];
 
     private static (string Square, string Item) Cell(char mark, int filler) => mark switch
     {

@@ -3,9 +3,6 @@ namespace Quenbrook;
 /// <summary>Keeps the camera on the board, as large as fits between the top panel and the booster bar, in any window.</summary>
 internal sealed class BoardFraming : Behaviour
 {
-    /// <summary>The wooden frame around the outer squares, in world units.</summary>
-    private const float FrameWidth = 0.3f;
-
     /// <summary>Screen units to a world unit; beyond this a small board would look coarse.</summary>
     private const float MaxZoom = 112;
 
@@ -22,7 +19,7 @@ internal sealed class BoardFraming : Behaviour
     {
         var centres = board.LC.squaresArray.Where(square => !square.IsNone()).Select(square => square.WorldPosition).ToList();
         bounds = Rect.Between(centres.Aggregate(Vector2.Min), centres.Aggregate(Vector2.Max))
-            .Inflated(LevelView.squareWidth / 2 + FrameWidth);
+            .Inflated(LevelView.squareWidth / 2 + BoardOutline.Width);
         Frame(bounds.Value);
     }
 

@@ -142,9 +142,9 @@ internal sealed class LevelTuning
     // The flash of a square
     public float sqHighlightFadeDuration { get; set; } = 0.12f;
     public float sqHighlightDuration { get; set; } = 0.15f;
-    public Colour sqHighlightStartColor { get; set; } = Colour.White;
-    public Colour sqHighlightColorCreate { get; set; } = new(0.8f, 0.8f, 0);
-    public Colour sqHighlightColorDestroy { get; set; } = new(0.8f, 0.8f, 0.8f);
+    public Colour sqHighlightStartColor { get; set; } = Colour.White.WithAlpha(0);
+    public Colour sqHighlightColorCreate { get; set; } = Colour.Hex(0xFFE070, 0.7f);
+    public Colour sqHighlightColorDestroy { get; set; } = Colour.Hex(0xCFEFFF, 0.5f);
     public bool sqHighlightSyncWithBlast { get; set; } = true;
 
     // Flights to the goal panel and the bonus counter. A flight takes 0.5 ÷ speed.

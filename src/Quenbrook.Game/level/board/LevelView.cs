@@ -40,14 +40,8 @@ internal abstract class LevelView : Behaviour
     public bool largeObstacleCollectOneAtATime { get; set; }
 
     /// <summary>Where <see cref="GameField"/> stands once it has slid in.</summary>
-    public Vector2 FieldRestPosition =>
+    private Vector2 FieldRestPosition =>
         new(-LC.maxCols / CentringDivisor, LC.maxRows / CentringDivisor + (HasIngredientTarget() ? CollectorRoom : 0));
-
-    /// <summary>The world rectangle of the board at rest with its frame, for the camera to fit.</summary>
-    public Rect BoardBounds =>
-        Rect.Around(
-            FieldRestPosition + (CellPosition(0, 0) + CellPosition(LC.maxCols - 1, LC.maxRows - 1)) / 2,
-            new(LC.maxCols * squareWidth, LC.maxRows * squareHeight)).Inflated(BoardOutline.Width);
 
     public static bool IsTargetTypeIngredient(TargetType type) => type is TargetType.INGREDIENT1 or TargetType.INGREDIENT2;
 

@@ -21,7 +21,7 @@ internal abstract class LayeredElement : Node
     /// <summary>Passed to the goal flight: the piece counts where it is, and does not fly.</summary>
     public bool bUseNoEffect { get; init; }
 
-    public float collectEndScale { get; init; } = 0.5f;
+    public float collectEndScale { get; init; } = 0.85f;
 
     /// <summary>For a colour changer, its picture in each colour.</summary>
     public Func<int, Sprite>? sprColorChanger { get; init; }

@@ -55,7 +55,7 @@ internal sealed class ItemGeneratorPrefab : Node
 
     public bool replaceAtRowRamdom { get; init; }
     public bool bUseNoEffect { get; init; }
-    public float collectEndScale { get; init; } = 1;
+    public float collectEndScale { get; init; } = 0.9f;
     public float refillDelay { get; init; } = 0.1f;
 
     /// <summary>The stage clips played so far in this cycle.</summary>

@@ -15,7 +15,7 @@ internal static class ItemGeneratorTemplates
 
     private static ItemGeneratorPrefab AppleBarrel()
     {
-        var barrel = new ItemGeneratorPrefab(ItemGen_01, 1, 1) { collectEndScale = 0.5f };
+        var barrel = new ItemGeneratorPrefab(ItemGen_01, 1, 1);
         var look = Look(barrel, "apple-barrel");
         barrel.itemsGenerated.Add(new(ItemsTypes.DIRECT_COLLECT, Gift(barrel, "generators/apple", 0.56f, 0, -0.2f)));
         barrel.stageAnims.Add(Stage(barrel, "give", look, "apple-barrel", Sounds.woodHit, () => barrel.CollectCollectable(0)));
@@ -24,7 +24,7 @@ internal static class ItemGeneratorTemplates
 
     private static ItemGeneratorPrefab Hen()
     {
-        var hen = WithPips(new(ItemGen_02, 2, 2) { collectEndScale = 0.5f });
+        var hen = WithPips(new(ItemGen_02, 2, 2));
         var look = Look(hen, "hen-0");
         var egg = Gift(hen, "generators/egg", 0.6f, 0.55f, 0.52f);
         hen.itemsGenerated.Add(new(ItemsTypes.DIRECT_COLLECT, egg) { itemDCType = DirectCollectItemType.DCItem_02 });
@@ -54,7 +54,6 @@ internal static class ItemGeneratorTemplates
         {
             stagesNoTrasitionOnHit = [0],
             autoTransiOnlyIfNotHit = true,
-            collectEndScale = 0.5f,
         };
         var look = Look(clam, "clam-shut");
         var pearl = Gift(clam, "generators/pearl", 0.46f, 0, 0.08f);

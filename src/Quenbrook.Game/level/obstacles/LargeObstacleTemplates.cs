@@ -21,7 +21,7 @@ internal static class LargeObstacleTemplates
 
     private static LargeObstaclePrefab Boat()
     {
-        var boat = Dress(new(MultiStage, 2, 3) { collectEndScale = 0.25f }, null, Sounds.splash, DestroyEffects.Droplets);
+        var boat = Dress(new(MultiStage, 2, 3) { collectEndScale = 0.3f }, null, Sounds.splash, DestroyEffects.Droplets);
         return WithStages(boat, "boat-0", "boat-1", "boat-2", "boat-3");
     }
 

@@ -6,6 +6,7 @@ internal static class LevelChecks
     /// <summary>Checks of the whole level, each under the header key whose line gets the blame.</summary>
     public static IEnumerable<(string Key, Action<LevelConfig> Check)> ByKey =>
     [
+        ("SIZE ", CheckBoardExists),
         ("LIMIT ", level => LevelText.InRange(level.limit, 1, int.MaxValue, "the LIMIT")),
         ("COLOR LIMIT ", level => LevelText.InRange(level.colorLimit, 2, LevelConfig.MaxColors, "the COLOR LIMIT")),
         ("Item Prob Data ", CheckColorWeights),
@@ -30,6 +31,12 @@ internal static class LevelChecks
     {
         LevelText.Template(SpecialItemTemplates.All, template);
         LevelText.InRange(startAtLayer, 0, int.MaxValue, "a special item's start layer");
+    }
+
+    private static void CheckBoardExists(LevelConfig level)
+    {
+        if (Array.TrueForAll(level.levelSquares, cell => cell.block == SquareTypes.NONE))
+            throw new FormatException("every cell of the board is a hole");
     }
 
     // With a single colour every refill matches, and the cascade never ends.
