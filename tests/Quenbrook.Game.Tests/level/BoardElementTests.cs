@@ -75,7 +75,7 @@ public sealed class BoardElementTests
     [InlineData("[(0,4)-(1,0)] [(1,4)-(0,0)]")]
     public void A_portal_that_shares_an_end_or_closes_a_circle_is_dropped(string portals)
     {
-        using var game = ElementPlay.StartFaulty($"Invalid portal format: {portals}.", "", $"Portals {portals}").Match();
+        using var game = ElementPlay.StartFaulty($"Invalid portal format: {portals}.", "", $"Portals {portals}");
         Assert.Single(game.Level.LC.squaresArray, square => square.portalIn is not null);
     }
 

@@ -11,7 +11,7 @@ public sealed class SquareTests
     [InlineData("1,2=131", 1, 2, WIREBLOCK, 2)]
     [InlineData("1,2=20", 1, 2, BLOCK, 1)]
     [InlineData("1,2=16", 1, 2, UNDESTROYABLE, 1)]
-    [InlineData("1,1=131", 1, 1, WIREBLOCK, 1)]
+    [InlineData("1,1=131 4,4:6,0", 1, 1, WIREBLOCK, 1)]
     [InlineData("1,1=50", 1, 1, BLOCK, 1)]
     internal void A_match_takes_one_layer_of_what_it_is_on_or_of_a_solid_beside_it(string cell, int col, int row, SquareTypes type, int layers)
     {

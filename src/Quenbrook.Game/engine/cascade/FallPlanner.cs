@@ -84,7 +84,7 @@ internal sealed class FallPlanner(LevelView board, ItemSupply supply, Difficulty
         if (square.portalIn is null)
             return square.CheckIfCanFall();
         var exit = square.portalIn.GetSqOut();
-        return square.CanGoOut() && !exit.item.Exists() && exit.CanGoInto() ? exit : null;
+        return square.CanGoOut() && exit is { item: null } && exit.CanGoInto() ? exit : null;
     }
 
     private void UpdateTopMostSquareRows()
@@ -97,7 +97,7 @@ internal sealed class FallPlanner(LevelView board, ItemSupply supply, Difficulty
     private void SetSquarePortalOutReferences()
     {
         foreach (var square in LC.squaresArray)
-            square.portalIn?.GetSqOut().portalOut = square.portalIn;
+            square.portalIn?.GetSqOut()?.portalOut = square.portalIn;
         foreach (var square in LC.squaresArray)
             square.bCanGenNewItem = SquareCanGenNewItem(square);
     }

@@ -4,7 +4,7 @@ namespace Quenbrook;
 internal sealed class HiddenObject(int col, int row, HiddenObjectPrefab prefab)
 {
     private List<Square> squares = [];
-    private SpriteRenderer? picture;
+    private SpriteRenderer? bed, picture;
 
     public enum eState
     {
@@ -17,8 +17,16 @@ internal sealed class HiddenObject(int col, int row, HiddenObjectPrefab prefab)
     public void CreateGameObject()
     {
         squares = new Footprint(col, row, prefab.colSpan, prefab.rowSpan).SquaresOn(LevelView.inst);
-        picture = squares[0].Add(BoardArt.Picture(prefab.Art, BoardArt.ElementDepth));
-        (picture.Name, picture.Position) = (nameof(HiddenObject), Footprint.CentreOf(prefab.colSpan, prefab.rowSpan));
+
+        // The patch of sand shows how far it reaches, which the items on top of the picture would hide.
+        bed = squares[0].Add(new SpriteRenderer("art/board/sand")
+        {
+            Name = nameof(HiddenObject),
+            Position = Footprint.CentreOf(prefab.colSpan, prefab.rowSpan),
+            Size = BoardArt.Cells(prefab.colSpan, -prefab.rowSpan),
+            Depth = BoardArt.ElementDepth,
+        });
+        picture = squares[0].Add(BoardArt.Picture(prefab.Art, BoardArt.ElementDepth).Placed(bed.Position));
     }
 
     public bool SpansSquare(Square square) => state == eState.Hidden && squares.Contains(square);
@@ -30,6 +38,7 @@ internal sealed class HiddenObject(int col, int row, HiddenObjectPrefab prefab)
             return false;
         state = eState.Revealed;
         var level = LevelManager.Instance;
+        bed?.FadeTo(0, 0.4f).OnComplete(() => bed.Destroy());
         SoundBase.PlayOneShot(Sounds.hiddenFound, 1);
         DestroyEffects.Sparkles.Play(0, picture.WorldPosition);
         level.PopupScore(level.Tuning.scoreForHiddenObject, picture.WorldPosition, -1);

@@ -16,13 +16,13 @@ internal static class SpecialItemTemplates
         () => Armoured(Stack(SingleStagePwup, DestroyEffects.Rubble.With(Sounds.metalHit), "kettle")),
         () => Stack(MultiStage, DestroyEffects.Leaves.With(Sounds.leafHit), "cabbage-1", "cabbage-2", "cabbage-3"),
         () => Armoured(Stack(MultiStagePwup, DestroyEffects.Rubble.With(Sounds.stoneHit), "geode-1", "geode-2", "geode-3")),
-        () => Burr("conker"),
-        () => Ice("goldfish"),
+        () => Burr(full: true),
+        () => Ice(full: true),
         () => Butterfly(0),
         Snail,
         () => Yarn(0),
-        () => Burr(null),
-        () => Ice(null),
+        () => Burr(full: false),
+        () => Ice(full: false),
         .. OtherColors(Butterfly),
         .. OtherColors(Yarn),
     ];
@@ -33,16 +33,18 @@ internal static class SpecialItemTemplates
     private static SpecialItemPrefab Stack(SpecialItemType type, sqDestroyEffectLayerData effect, params string[] pictures) =>
         Fill(new(type) { layerEffect = effect }, 0, pictures);
 
-    private static SpecialItemPrefab Burr(string? prize) =>
-        Wrapped(MultiStageHidden, DestroyEffects.Leaves.With(Sounds.leafBreak), "burr", prize);
+    private static SpecialItemPrefab Burr(bool full) =>
+        Wrapped(MultiStageHidden, DestroyEffects.Leaves.With(Sounds.leafBreak), full,
+            full ? ["conker", "burr-1", "burr-2"] : ["burr-0", "burr-0", "burr-2"]);
 
-    private static SpecialItemPrefab Ice(string? prize) =>
-        Armoured(Wrapped(MultiStageHiddenPwup, DestroyEffects.Ice.With(Sounds.glassBreak), "ice", prize));
+    private static SpecialItemPrefab Ice(bool full) =>
+        Armoured(Wrapped(MultiStageHiddenPwup, DestroyEffects.Ice.With(Sounds.glassBreak), full,
+            full ? ["goldfish", "ice-1", "ice-2"] : ["ice-0", "ice-empty", "ice-2"]));
 
-    private static SpecialItemPrefab Wrapped(SpecialItemType type, sqDestroyEffectLayerData effect, string shell, string? prize)
+    private static SpecialItemPrefab Wrapped(SpecialItemType type, sqDestroyEffectLayerData effect, bool full, string[] pictures)
     {
-        var special = Fill(new(type) { layerEffect = effect, collectOnReveal = true }, 0, prize ?? $"{shell}-0", $"{shell}-1", $"{shell}-2");
-        if (prize is not null)
+        var special = Fill(new(type) { layerEffect = effect, collectOnReveal = true }, 0, pictures);
+        if (full)
             special.layers[0].Picture.Name = ElementLayer.Collectable;
         return special;
     }
