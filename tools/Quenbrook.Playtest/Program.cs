@@ -1,6 +1,11 @@
+using System.CommandLine;
+
 namespace Quenbrook.Playtest;
 
 internal static class Program
 {
-    private static int Main() => 0;
+    private static int Main(string[] arguments) => new RootCommand("Quenbrook without a window.")
+    {
+        new GalleryCommand(),
+    }.Parse(arguments).Invoke();
 }

@@ -70,7 +70,7 @@ public sealed class InputRouter(GameHost host)
 
     private void MoveTo(Vector2 pixel)
     {
-        var viewport = host.Get<Viewport>();
+        var viewport = host.Own<Viewport>();
         var from = point;
         point = viewport.PixelToScreen(pixel);
         if (dragged is null && Vector2.Distance(point, pressPoint) * viewport.PixelsPerUnit >= DragThreshold)
@@ -132,5 +132,5 @@ public sealed class InputRouter(GameHost host)
         pressed?.IsPressed = pressed == (dragged ?? under);
     }
 
-    private Control? UnderPointer() => host.Get<DrawList>().WidgetAt(point)?.GetAbove<Control>();
+    private Control? UnderPointer() => host.Own<DrawList>().WidgetAt(point)?.GetAbove<Control>();
 }

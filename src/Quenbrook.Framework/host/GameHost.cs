@@ -29,6 +29,7 @@ public sealed class GameHost : IDisposable
         Objects = new ObjectScheduler(this);
         Routines = new RoutineScheduler();
         Scenes = new SceneManager(this);
+        EveryFrame(FramePhase.Input, Provide(new InputRouter(this)).Route);
         EveryFrame(FramePhase.Layout, Own<LayoutPass>().Run);
     }
 

@@ -26,7 +26,7 @@ internal sealed class LevelLoader(LevelManager level, StartBoard startBoard)
         LoadLevel();
         if (!levelLoaded)
         {
-            TextFeedbackManager.ShowFeedback("strLevelUnavailable");
+            TextFeedbackManager.Instance.Init("strLevelUnavailable");
             AnimationManager.GotoMetaMainScreen(skipInterstialAd: true);
             return;
         }

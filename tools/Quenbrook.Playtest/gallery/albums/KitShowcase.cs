@@ -1,8 +1,16 @@
 namespace Quenbrook.Playtest;
 
 /// <summary>Every piece of the widget kit, on three screens.</summary>
-internal static class KitShowcase
+internal sealed class KitShowcase : IAlbum
 {
+    public IEnumerable<Shot> Shots => [Of("kit-controls", Controls), Of("kit-list", List), Of("kit-popup", Popup)];
+
+    private static Shot Of(string name, Func<Node> screen) => new(name, game =>
+    {
+        game.Add(screen());
+        game.Run(1);
+    });
+
     public static Node Popup() => Over("art/kit/backdrop-meadow", new PopupFrame("strBoosterRainbow")
     {
         Hero = PopupFrame.Otter(),
