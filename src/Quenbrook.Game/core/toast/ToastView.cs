@@ -16,7 +16,8 @@ internal sealed class ToastView : Canvas
                 .Fade(bubble, (0, 0), (0.12f, 1))
                 .Scale(bubble, (0, 0.8f), (0.3f, 1, Ease.OutBack))
                 .MoveY(bubble, (0, 40), (2.6f, 120, Ease.OutCubic)),
-            new Clip(HideText, 0.2f).Fade(bubble, (0, 1), (0.2f, 0))) { RealTime = true });
+            new Clip(HideText, 0.2f).Fade(bubble, (0, 1), (0.2f, 0)))
+        { RealTime = true });
     }
 
     public TextQuenbrook Message { get; } = Kit.Body(size: 50);
