@@ -12,7 +12,8 @@ internal static class ItemDrag
     }
 
     /// <summary>Where the pointer is, in the world.</summary>
-    public static Vector2 GetMousePosition() => Camera.Main.ScreenToWorld(GameHost.Current.Input.PointerPosition);
+    public static Vector2 GetMousePosition() =>
+        Camera.Main.ScreenToWorld(Viewport.Main.PixelToScreen(GameHost.Current.Input.PointerPosition));
 
     private static IEnumerator<Wait> Follow(Item item, Vector2 mousePos)
     {

@@ -4,6 +4,17 @@ namespace Quenbrook.Tests;
 
 public sealed class BoardInputTests
 {
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    [InlineData(720, 1600)]
+    public void A_swipe_finds_its_cells_after_the_window_is_resized(int width, int height)
+    {
+        using var game = TestGame.InLevel(OneMatch);
+        Viewport.Main.Resize(width, height);
+        Assert.Equal(19, game.Step().Swipe(TheMove).UntilSettled().Level.Limit);
+    }
+
     [Fact]
     public void A_release_outside_the_window_ends_the_drag()
     {
