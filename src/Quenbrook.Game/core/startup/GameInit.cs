@@ -23,6 +23,7 @@ internal sealed class GameInit(TitleView view) : Behaviour
     {
         var view = scene.Add(new TitleView());
         scene.Add(new Node(nameof(GameInit)) { new GameInit(view) });
+        PopupManager.AddTo(scene, [.. CommonPopups.Rows]).SceneTakesBack = () => ChoosePlayerProgressionPopup.Instance.IsShowing;
     }
 
     public void OnPlayButton()
@@ -32,10 +33,16 @@ internal sealed class GameInit(TitleView view) : Behaviour
         Leave(waitForServer: StartupWaits.IsOnline);
     }
 
+    public void OnSaveProgressButton() =>
+        PopupManager.Current?.OpenPopup(eGamePopups.SOCIAL_AUTHENTICATION_POPUP, forceOpen: true);
+
     public void OnFBLoginButton()
     {
         if (!Utility.CheckInternet)
+        {
+            PopupManager.Current?.OpenPopup(eGamePopups.NO_INTERNET_POPUP, forceOpen: true);
             return;
+        }
 
         ShowLoadingPanel();
         FacebookLogin.Start(
@@ -72,6 +79,7 @@ internal sealed class GameInit(TitleView view) : Behaviour
 
         Host.Scenes.Active = Node.Scene!;
         view.Play.Clicked += OnPlayButton;
+        view.SaveProgress.Clicked += OnSaveProgressButton;
         view.Facebook.Clicked += OnFBLoginButton;
         view.FtueSkip.Changed += OnFtueSkip;
         view.Entered += AnimateLogo;
@@ -146,7 +154,7 @@ internal sealed class GameInit(TitleView view) : Behaviour
 
         OfferButtons();
         if (failed)
-            Log.Warning("The login did not work.");
+            TextFeedbackManager.Instance.Init("strLoginDidNotWork");
     }
 
     private void OnUserConnected() => Leave(waitForServer: true);

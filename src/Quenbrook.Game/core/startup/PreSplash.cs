@@ -38,6 +38,7 @@ internal sealed class PreSplash(PreSplashView view) : Behaviour
         Host.Log.Quiet = true;
         CustomAnalyticsEvent.CheckDependencies(BeamableServerAPIHandler.Instance.SDKInitialized);
         SoundBase.Init();
+        SecondsTimer.Init();
         StartRoutine(ConnectionWithServer());
     }
 

@@ -7,7 +7,7 @@ internal class TitleScenery : Canvas
 
     public TitleScenery()
     {
-        Clips = true;
+        (Name, Clips) = ("Title", true);
         this.With(
             new Image("art/kit/backdrop-meadow") { Fit = ImageFit.Cover }.Stretched()
                 .Margined(top: MeadowDrop, bottom: -MeadowDrop),

@@ -19,7 +19,7 @@ public sealed class StartupTests
             ["splash"], game.Host.Scenes.Loaded.Select(scene => scene.Name).Intersect(["SplashBase", "presplash", "splash"]));
         Assert.True(game.Run(5).Host.Scenes.IsLoaded("splash"));
 
-        Click(game, "Play");
+        game.Tap("Play");
         UntilScene(game, "game");
         Assert.Equal(("Guest", 1), (Prefs.GetString("LoginMethod"), MetaIngameDataBridge.LevelToPlay));
         Assert.NotNull(LivesManager.Current);
@@ -60,7 +60,7 @@ public sealed class StartupTests
         Assert.True(game.Host.Scenes.IsLoaded("presplash"));
         Assert.False(game.Host.Scenes.Find("KeepSave") is Button { Interactable: true });
 
-        Click(game, "LocalSave", "ServerSave", "KeepSave");
+        game.Tap("LocalSave").Tap("ServerSave").Tap("KeepSave");
         UntilScene(game, "mainui");
         Assert.Equal(31, game.Player.CurrentMatchThreeLevel);
     }
@@ -81,26 +81,41 @@ public sealed class StartupTests
     }
 
     [Fact]
+    public void Offline_the_Facebook_button_only_says_so_and_Escape_offers_to_quit()
+    {
+        using var game = TestGame.Start().Run(3).Tap("Facebook").UntilPopup(eGamePopups.NO_INTERNET_POPUP);
+        game.Tap("Close").Run(1).Back().UntilPopup(eGamePopups.QUIT_CONFIRMATION);
+        game.Back().Run(1).Tap("Play");
+        UntilScene(game, "game");
+    }
+
+    [Fact]
+    public void A_cancelled_Facebook_login_gives_the_buttons_back()
+    {
+        using var server = new TestServer();
+        using var game = TestGame.Start(new() { Server = server, Prepare = host => host.Provide<ISignInSheet>(new Walkaway()) });
+        game.Run(4).Tap("Facebook").Run(2).Tap("Play");
+        UntilScene(game, "game");
+    }
+
+    [Fact]
     public void A_debug_build_stops_before_the_title()
     {
         using var game = TestGame.Start(new() { Game = new() { DebugBuild = true } }).Run(5);
         Assert.False(game.Host.Scenes.IsLoaded("splash"));
         Assert.Matches(@"^v\d+\.\d+\.\d+_[AB]_0$", AppInfo.VersionLabel);
 
-        Click(game, "Continue", "FtueSkip");
+        game.Tap("Continue").Run(1).Tap("FtueSkip");
         Assert.True(LocalDataManager.Instance.SkipFtue);
     }
 
     private static TestGame Returning(TestServer server) => TestGame.Start(new() { Server = server }).WithProfile(5).Restart();
 
-    private static void Click(TestGame game, params string[] names)
-    {
-        foreach (var name in names)
-        {
-            ((Button)game.Host.Scenes.Find(name)!).Click();
-            game.Run(1);
-        }
-    }
-
     private static void UntilScene(TestGame game, string scene) => game.Until(() => game.Host.Scenes.IsLoaded(scene), limit: 60);
+
+    private sealed class Walkaway : ISignInSheet
+    {
+        public Task<SignedInUser?> AskAsync(AuthThirdParty provider, Func<string, string, Task<SignedInUser>> signIn) =>
+            Task.FromResult<SignedInUser?>(null);
+    }
 }
