@@ -24,7 +24,8 @@ public sealed class BoardElementTests
     [InlineData("1, 0 | [0,4] [1,4] [0,4]")]
     public void A_belt_that_could_not_run_is_dropped(string belt)
     {
-        using var game = ElementPlay.StartFaulty($"Invalid conveyor format: {belt}.", "4,4=00", "TotalConveyors 1", $"Conveyor 0 {belt}");
+        using var game = ElementPlay.StartFaulty(
+            $"Invalid conveyor format: {belt}.", "4,4=00", "TotalConveyors 1", $"Conveyor 0 {belt}");
         Assert.Empty(ConveyorManager.inst.conveyors);
     }
 
@@ -52,7 +53,8 @@ public sealed class BoardElementTests
     [Fact]
     public void A_wall_holds_up_the_items_above_it_until_it_breaks()
     {
-        using var game = ElementPlay.Start("", "TotalPartitionSets 1", "PartitionSet 0 2 | [(0,0)-(0,1)] [(1,0)-(1,1)] [(2,0)-(2,1)]");
+        using var game = ElementPlay.Start(
+            "", "TotalPartitionSets 1", "PartitionSet 0 2 | [(0,0)-(0,1)] [(1,0)-(1,1)] [(2,0)-(2,1)]");
         var held = game.ItemAt(0, 0);
         Assert.Equal(0, game.Match().ItemAt(0, 0).square.row);
 

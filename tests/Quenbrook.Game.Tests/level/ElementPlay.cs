@@ -8,7 +8,7 @@ internal static class ElementPlay
 
     private const string NoRefill = "Item Gen Cols 99";
 
-    /// <summary>A sketch of five rows, with the tokens of some cells replaced: "2,2=27" for a square, "2,2:10,1" for an item.</summary>
+    /// <summary>A sketch with some tokens replaced: "2,2=27" for a square, "2,2:10,1" for an item.</summary>
     public static string Text(string sketch, string cells, params string[] header)
     {
         var lines = BoardSketch.ToLevelText(sketch, [NoRefill, .. header]).Split('\n');
@@ -39,7 +39,9 @@ internal static class ElementPlay
 
         public TestGame Match() => game.Swipe("3,1 left").UntilSettled();
 
-        /// <summary>A move of its own that hits one square: as a match of that colour would, or without one as a special would.</summary>
+        /// <summary>
+        /// A move of its own that hits one square: as a match of that colour would, or without one as a special would.
+        /// </summary>
         public TestGame Knock(int col, int row, int? color = null)
         {
             game.Level.OnMove(true);

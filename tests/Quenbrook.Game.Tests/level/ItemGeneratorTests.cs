@@ -83,5 +83,6 @@ public sealed class ItemGeneratorTests
 
     private static ItemGeneratorPrefab First => ItemGeneratorManager.inst.ItemGenerators[0].igInst;
 
-    private static int Count(TestGame game, ItemsTypes type) => game.Level.Queries.GetItems().Count(item => item.currentType == type);
+    private static int Count(TestGame game, ItemsTypes type) =>
+        game.Level.Queries.GetItems().Count(item => item.currentType == type);
 }

@@ -34,7 +34,8 @@ public sealed class LargeObstacleTests
     [InlineData(8, 3, 1)]
     public void Specials_clear_every_kind_for_its_goal_and_items_fall_into_its_place(int kind, int hits, int units)
     {
-        using var game = ElementPlay.Start("", $"TARGETS {TargetType.LO_MULTILAYER + kind}:9", $"Large Obstacles |[0,2,{kind},{kind},9]");
+        using var game = ElementPlay.Start(
+            "", $"TARGETS {TargetType.LO_MULTILAYER + kind}:9", $"Large Obstacles |[0,2,{kind},{kind},9]");
 
         for (var hit = 0; hit < hits; hit++)
         {
@@ -68,7 +69,8 @@ public sealed class LargeObstacleTests
     public void Only_as_many_molehills_as_asked_hold_a_mole_and_the_named_one_is_among_them()
     {
         using var game = ElementPlay.Start(
-            "", "TARGETS LO_MULTISTAGE_HIDDEN:9", "Large Obstacles hidden=2,hiddenAt=[3]|[0,4,6,6,1] [1,4,6,6,1] [2,4,6,6,1] [3,4,6,6,1]");
+            "", "TARGETS LO_MULTISTAGE_HIDDEN:9",
+            "Large Obstacles hidden=2,hiddenAt=[3]|[0,4,6,6,1] [1,4,6,6,1] [2,4,6,6,1] [3,4,6,6,1]");
 
         Assert.Equal(8, game.Knock(3, 4).Left);
         Assert.Equal(7, game.Knock(0, 4).Knock(1, 4).Knock(2, 4).Left);

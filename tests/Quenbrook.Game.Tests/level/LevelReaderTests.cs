@@ -39,7 +39,8 @@ public sealed class LevelReaderTests
             PlusNIndices 1,1,2
             """);
 
-        Assert.Equal([new(TargetType.PWR_EXPLOSIVE, 3), new(TargetType.INGREDIENT1, 3, 2), new(TargetType.ITEM1, 30, 0, 1)], level.targets);
+        Assert.Equal(
+            [new(TargetType.PWR_EXPLOSIVE, 3), new(TargetType.INGREDIENT1, 3, 2), new(TargetType.ITEM1, 30, 0, 1)], level.targets);
         Assert.Equal([BoostType.Explosive, BoostType.Hand], level.boostsAvailable);
         Assert.Equal([new(TNT, RAINBOW)], level.disabledPowerups);
         Assert.Equal(["", "0 | [(0,0)-(0,1)]"], level.strPartitionSets);
@@ -75,7 +76,9 @@ public sealed class LevelReaderTests
         var level = Read("STARS 1/2/3\nTARGETS ITEM1:5\nTotalConveyors 1\nautoPowGenPerMove 3\nPortals [(0,0)-(1,0)]");
         level.ProcessGameDataFromString(Text("", Grids), 8);
 
-        Assert.Equal((3, 0, 0, 0, ""), (level.star3, level.targets.Count, level.strConveyors.Count, level.powupGenMaxPerMove[0], level.strPortals));
+        Assert.Equal(
+            (3, 0, 0, 0, ""),
+            (level.star3, level.targets.Count, level.strConveyors.Count, level.powupGenMaxPerMove[0], level.strPortals));
     }
 
     [Theory]
@@ -112,11 +115,14 @@ public sealed class LevelReaderTests
     [Fact]
     public void No_damage_to_a_text_raises_anything_but_a_refusal()
     {
-        var sound = Text("TARGETS ITEM1:5:0:1\nSTARS 1/2/3\nPlusNIndices 1,1,0\nCollectors [1,1]\npowupUniqueTypeMaxOnGrid TNT:1", Grids);
+        var sound = Text(
+            "TARGETS ITEM1:5:0:1\nSTARS 1/2/3\nPlusNIndices 1,1,0\nCollectors [1,1]\npowupUniqueTypeMaxOnGrid TNT:1", Grids);
         for (var at = 0; at < sound.Length; at++)
         {
-            foreach (var rest in new[] { "", sound[(at + 1)..], "-" + sound[at..], "99999999999" + sound[at..], "\n" + sound[at..] })
-                Assert.True(Record.Exception(() => LevelConfig.FromText(sound[..at] + rest, 7)) is null or LevelFormatException, sound[..at] + rest);
+            var (head, tail) = (sound[..at], sound[at..]);
+            string[] damaged = [head, head + tail[1..], $"{head}-{tail}", $"{head}99999999999{tail}", $"{head}\n{tail}"];
+            Assert.All(damaged, text =>
+                Assert.True(Record.Exception(() => LevelConfig.FromText(text, 7)) is null or LevelFormatException));
         }
     }
 

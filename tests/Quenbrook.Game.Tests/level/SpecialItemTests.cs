@@ -15,7 +15,8 @@ public sealed class SpecialItemTests
     [InlineData("7,0,0", "SI_SINGLESTAGE_COLOR_CHANGING", 0, 1)]
     [InlineData("7,0,3", "SI_SINGLESTAGE_COLOR_CHANGING", 1, 0)]
     [InlineData("8,2", "SI_MULTISTAGE_COLORED", 2, 0)]
-    public void A_match_of_colour_0_beside_it_takes_what_its_kind_allows(string template, string goal, int layersLeft, int collected)
+    public void A_match_of_colour_0_beside_it_takes_what_its_kind_allows(
+        string template, string goal, int layersLeft, int collected)
     {
         using var game = ElementPlay.Start($"1,2:10,{template}", $"TARGETS {goal}:9");
         var special = game.ItemAt(1, 2).siInst!;

@@ -13,7 +13,8 @@ public sealed class SquareTests
     [InlineData("1,2=16", 1, 2, UNDESTROYABLE, 1)]
     [InlineData("1,1=131 4,4:6,0", 1, 1, WIREBLOCK, 1)]
     [InlineData("1,1=50", 1, 1, BLOCK, 1)]
-    internal void A_match_takes_one_layer_of_what_it_is_on_or_of_a_solid_beside_it(string cell, int col, int row, SquareTypes type, int layers)
+    internal void A_match_takes_one_layer_of_what_it_is_on_or_of_a_solid_beside_it(
+        string cell, int col, int row, SquareTypes type, int layers)
     {
         using var game = ElementPlay.Start(cell).Match();
         Assert.Equal((type, layers), (game.SquareAt(col, row).type, game.SquareAt(col, row).block.Count));
@@ -58,9 +59,11 @@ public sealed class SquareTests
     [InlineData("", "[(0,2)-(1,2)]", "2,3")]
     [InlineData("", "[(0,2)-(0,3)] [(0,3)-(1,3)] [(1,3)-(2,3)] [(2,2)-(2,3)]", null)]
     [InlineData("1,2=130", "", null)]
-    public void An_item_on_a_crate_slides_round_the_first_corner_that_walls_leave_open(string cage, string walls, string? expected)
+    public void An_item_on_a_crate_slides_round_the_first_corner_that_walls_leave_open(
+        string cage, string walls, string? expected)
     {
-        using var game = ElementPlay.Start($"1,3=140 0,2=140 2,2=140 {cage}", "TotalPartitionSets 1", $"PartitionSet 0 0 | {walls}");
+        using var game = ElementPlay.Start(
+            $"1,3=140 0,2=140 2,2=140 {cage}", "TotalPartitionSets 1", $"PartitionSet 0 0 | {walls}");
         game.ItemAt(0, 3).DestroyImmediate();
         game.ItemAt(2, 3).DestroyImmediate();
 

@@ -81,7 +81,8 @@ internal static class ElementBoards
     private static string Generators => Level(
         8, 8, "", "",
         "TARGETS DC_01:5,DC_02:5,DC_03:5,SI_SINGLESTAGE:2",
-        "Item Generators |[0,6,1,2,2] [2,6,1,2,1] [4,6,1,2,0] [6,6,4,5] [0,4,0,1] [2,4,2,3,1] [3,4,2,3,0] [5,4,3,4,1] [6,4,3,4,0]");
+        "Item Generators |[0,6,1,2,2] [2,6,1,2,1] [4,6,1,2,0] [6,6,4,5] "
+        + "[0,4,0,1] [2,4,2,3,1] [3,4,2,3,0] [5,4,3,4,1] [6,4,3,4,0]");
 
     /// <summary>One of a kind for each layer that it can start at, fullest first.</summary>
     private static string Obstacle(LargeObstacleType type)
@@ -90,7 +91,8 @@ internal static class ElementBoards
         var stages = template.layers.Count - (LargeObstacle.HasStages(type) ? 1 : 0);
         var entries = Enumerable.Range(0, stages).Select(taken =>
             $"[{taken * template.colSpan},{7 - template.rowSpan},{kind},{kind},{template.layers.Count - 1 - taken},{taken * 2}]");
-        return Level(8, 7, "", "", $"TARGETS {TargetType.LO_MULTILAYER + kind}:{stages}", $"Large Obstacles |{string.Join(' ', entries)}");
+        return Level(
+            8, 7, "", "", $"TARGETS {TargetType.LO_MULTILAYER + kind}:{stages}", $"Large Obstacles |{string.Join(' ', entries)}");
     }
 
     /// <summary>Rows that a grid leaves out or blank are plain cells with any item.</summary>
@@ -99,6 +101,7 @@ internal static class ElementBoards
         return string.Join('\n', [.. BoardSketch.Header(cols, rows), .. header, .. Rows(squares, "10"), .. Rows(items, "9,0")]);
 
         IEnumerable<string> Rows(string grid, string plain) =>
-            grid.Split('\n').Concat(Enumerable.Repeat("", rows)).Take(rows).Select(row => string.IsNullOrWhiteSpace(row) ? plain : row);
+            grid.Split('\n').Concat(Enumerable.Repeat("", rows)).Take(rows)
+                .Select(row => string.IsNullOrWhiteSpace(row) ? plain : row);
     }
 }

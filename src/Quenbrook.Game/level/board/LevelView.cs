@@ -1,6 +1,6 @@
 namespace Quenbrook;
 
-/// <summary>The board of the level scene: it holds the level model, builds the squares from it and answers grid questions.</summary>
+/// <summary>The board of the level scene: it holds the level model, builds the squares and finds them.</summary>
 internal abstract class LevelView : Behaviour
 {
     public const float squareWidth = 1.2f;

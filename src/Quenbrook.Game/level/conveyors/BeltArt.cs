@@ -2,7 +2,7 @@ using static Quenbrook.ConveyorPartDir;
 
 namespace Quenbrook;
 
-/// <summary>The mill race that a belt looks like. Unturned, the straight piece runs down, and the corner turns from right to down.</summary>
+/// <summary>The pieces of a belt. Unturned, the straight one runs down, and the corner turns from right to down.</summary>
 internal static class BeltArt
 {
     public static SpriteRenderer Piece(ConveyorPartDir fromPrev, ConveyorPartDir toNext)
@@ -14,7 +14,8 @@ internal static class BeltArt
         return piece;
     }
 
-    private static (string Shape, int Degrees, bool Mirrored) GetConveyorPartSpriteData(ConveyorPartDir from, ConveyorPartDir to) =>
+    private static (string Shape, int Degrees, bool Mirrored) GetConveyorPartSpriteData(
+        ConveyorPartDir from, ConveyorPartDir to) =>
         (from, to) switch
         {
             (Up, Left) => ("corner", 270, true),

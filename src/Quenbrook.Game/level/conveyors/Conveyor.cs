@@ -21,7 +21,9 @@ internal sealed class Conveyor
         UpdateLooping();
     }
 
-    /// <summary>Whether its end leads straight into its start. An open belt fades items out at one end and in at the other.</summary>
+    /// <summary>
+    /// Whether its end leads straight into its start. An open belt fades items out at one end and in at the other.
+    /// </summary>
     public bool bLooping { get; private set; }
 
     public bool IsDue => nTurnsElapsedSinceStep >= stepAfterMoves && CanStep();

@@ -21,7 +21,8 @@ internal static class BoardEffects
     /// <summary>A loose copy of a picture, in its place but above the board.</summary>
     public static SpriteRenderer Copy(SpriteRenderer picture)
     {
-        var copy = LevelView.inst.GameField.Add(new SpriteRenderer(picture.Sprite) { Scale = picture.Scale, Rotation = picture.Rotation });
+        var copy = LevelView.inst.GameField.Add(
+            new SpriteRenderer(picture.Sprite) { Scale = picture.Scale, Rotation = picture.Rotation });
         copy.WorldPosition = picture.WorldPosition;
         Lift(copy);
         return copy;
@@ -53,10 +54,11 @@ internal static class BoardEffects
     public static Clip Jolt(string name, Node body) => new Clip(name, 0.36f).Squash(
         body, (0, Vector2.One), (0.08f, new Vector2(1.07f, 0.9f)), (0.2f, new Vector2(0.96f, 1.06f)), (0.36f, Vector2.One));
 
-    public static Node Trail() => new ParticleEmitter(new("art/board/glint") { Rate = 50, Duration = 0.6f, EndScale = 0, Trails = true })
-    {
-        SortingLayer = SortingLayers.Effects,
-    };
+    public static Node Trail() =>
+        new ParticleEmitter(new("art/board/glint") { Rate = 50, Duration = 0.6f, EndScale = 0, Trails = true })
+        {
+            SortingLayer = SortingLayers.Effects,
+        };
 
     private static void Lift(SpriteRenderer piece) =>
         (piece.SortingLayer, piece.SortingOrder) = (SortingLayers.UI, LevelManager.Instance.Tuning.sortingOrderCollectable);

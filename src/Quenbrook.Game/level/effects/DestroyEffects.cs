@@ -23,9 +23,12 @@ internal static class DestroyEffects
 
     /// <summary>One burst for each item colour.</summary>
     public static sqDestroyEffectLayerData Colored =>
-        new([.. Enumerable.Range(0, LevelConfig.MaxColors).Select(color => Debris(Shard) with { Colours = [ItemArt.Tint(color)] })]);
+        new([.. Enumerable.Range(0, LevelConfig.MaxColors)
+            .Select(color => Debris(Shard) with { Colours = [ItemArt.Tint(color)] })]);
 
-    /// <summary>Moss, mushrooms and the layer kinds of obstacle have no entry, so they fly to their goal or are knocked away.</summary>
+    /// <summary>
+    /// Moss, mushrooms and the layer kinds of obstacle have no entry, so they fly to their goal or are knocked away.
+    /// </summary>
     public static IEnumerable<sqDestroyEffectData> sqDestroyEffects =>
     [
         new(SquareTypes.SOLIDBLOCK, [.. Enumerable.Repeat(Splinters, LevelConfig.MaxSolidLayers + LayersBeneath)]),

@@ -1,6 +1,6 @@
 namespace Quenbrook;
 
-/// <summary>The bursts of one square type, by the layer that goes. A piece that has one counts where it is, and does not fly.</summary>
+/// <summary>The bursts of one square type, by the layer that goes. A piece that has one does not fly.</summary>
 internal sealed record sqDestroyEffectData(SquareTypes sqType, params IReadOnlyList<sqDestroyEffectLayerData> layerData)
 {
     public sqDestroyEffectData? IfItHas(int layer, int iClr) =>

@@ -1,6 +1,6 @@
 namespace Quenbrook;
 
-/// <summary>What bursts from one layer as it goes. The effects are listed by colour; a thing without one uses the first.</summary>
+/// <summary>What bursts from one layer as it goes. Listed by colour; a thing without one uses the first.</summary>
 internal sealed record sqDestroyEffectLayerData(params IReadOnlyList<ParticleStyle> prefabEffectArr)
 {
     private const float MissingEffectSeconds = 1;

@@ -1,6 +1,6 @@
 namespace Quenbrook;
 
-/// <summary>One layer of a large obstacle or layered special item: its picture, and the colour of match that takes it off.</summary>
+/// <summary>One layer of a large obstacle or layered special item: its picture, and the colour that takes it.</summary>
 internal sealed class ElementLayer(SpriteRenderer picture, int color = 0)
 {
     /// <summary>Marks the prize of a kind that may turn out to be empty.</summary>

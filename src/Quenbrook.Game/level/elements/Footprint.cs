@@ -19,5 +19,6 @@ internal readonly record struct Footprint(int Col, int Row, int ColSpan, int Row
     /// <summary>The middle of a rectangle of that size, seen from the middle of its anchor.</summary>
     public static Vector2 CentreOf(int colSpan, int rowSpan) => BoardArt.Cells(colSpan - 1, rowSpan - 1) / 2;
 
-    public List<Square> SquaresOn(LevelView board) => [.. Cells.Select(cell => board.GetSquare(cell.Col, cell.Row)).OfType<Square>()];
+    public List<Square> SquaresOn(LevelView board) =>
+        [.. Cells.Select(cell => board.GetSquare(cell.Col, cell.Row)).OfType<Square>()];
 }

@@ -1,6 +1,6 @@
 namespace Quenbrook;
 
-/// <summary>What large obstacles and item generators share: they fill a rectangle, count hits on it, and leave it empty.</summary>
+/// <summary>Large obstacles and item generators both fill a rectangle, count hits on it, and leave it empty.</summary>
 internal abstract class LargeElement
 {
     private readonly Footprint footprint;

@@ -18,7 +18,8 @@ internal abstract class LargeElementManager<T> where T : LargeElement
 
     protected virtual bool OneAtATime => false;
 
-    protected virtual bool IsBoardBusy => Level.bFallDownInProgress || Level.IsCollectableFlying() || !Level.IsAllDestoyFinished();
+    protected virtual bool IsBoardBusy =>
+        Level.bFallDownInProgress || Level.IsCollectableFlying() || !Level.IsAllDestoyFinished();
 
     /// <summary>Unlike <see cref="bProcessing"/>, this waits for the cascade, so the cascade must never wait for it.</summary>
     public bool IsProcessingFullyCompleted() => !bInProcessingSquaresHit;

@@ -1,6 +1,6 @@
 namespace Quenbrook;
 
-/// <summary>A stack of layers, lowest first, that hits take off: what large obstacles and layered special items are built on.</summary>
+/// <summary>A stack of layers, lowest first, that hits take off: the base of large obstacles and layered specials.</summary>
 internal abstract class LayeredElement : Node
 {
     private int currColorChangerClr;

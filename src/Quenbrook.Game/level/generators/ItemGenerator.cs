@@ -1,6 +1,6 @@
 namespace Quenbrook;
 
-/// <summary>An element that dispenses things when it has been hit often enough, and may leave when it has no more to give.</summary>
+/// <summary>An element that dispenses things when it is hit, and may leave when it has no more to give.</summary>
 internal sealed class ItemGenerator(int col, int row, ItemGeneratorPrefab igInst, int startAtStage)
     : LargeElement(new(col, row, igInst.colSpan, igInst.rowSpan))
 {
@@ -43,7 +43,9 @@ internal sealed class ItemGenerator(int col, int row, ItemGeneratorPrefab igInst
         lastProcessedPlayerOpPersist = Turn;
 
         yield return Wait.Until(() => igInst.state is ItemGeneratorPrefab.State.StandBy or ItemGeneratorPrefab.State.Destroyed);
-        yield return igInst.state == ItemGeneratorPrefab.State.StandBy ? Wait.NextFrame : Wait.For(LeaveIfDestroyed(igInst.refillDelay));
+        yield return igInst.state == ItemGeneratorPrefab.State.StandBy
+            ? Wait.NextFrame
+            : Wait.For(LeaveIfDestroyed(igInst.refillDelay));
     }
 
     public void ClearIfDestroyed() => Level.StartRoutine(LeaveIfDestroyed(0));

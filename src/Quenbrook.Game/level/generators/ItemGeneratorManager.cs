@@ -27,7 +27,8 @@ internal sealed class ItemGeneratorManager : LargeElementManager<ItemGenerator>
     public ItemGenerator? GetItemGeneratorAt(int col, int row) =>
         Level.GetSquare(col, row) is { } square ? Elements.Find(generator => generator.SpansSquare(square)) : null;
 
-    public bool IGDestroyInProgress() => Elements.Exists(generator => generator.igInst.state == ItemGeneratorPrefab.State.Destroying);
+    public bool IGDestroyInProgress() =>
+        Elements.Exists(generator => generator.igInst.state == ItemGeneratorPrefab.State.Destroying);
 
     public bool PlaceOnBoardInProgress() => Elements.Exists(generator => generator.igInst.placeOnBoardInProgress);
 

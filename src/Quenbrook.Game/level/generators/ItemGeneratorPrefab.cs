@@ -14,7 +14,8 @@ internal sealed class ItemGeneratorPrefab : Node
 
     public ItemGeneratorPrefab(ItemGeneratorType type, int colSpan, int rowSpan) : base($"ItemGenerator_{type}")
     {
-        (squareType, this.colSpan, this.rowSpan) = (SquareTypes.ItemGen_01 + (type - ItemGeneratorType.ItemGen_01), colSpan, rowSpan);
+        (squareType, this.colSpan, this.rowSpan) =
+            (SquareTypes.ItemGen_01 + (type - ItemGeneratorType.ItemGen_01), colSpan, rowSpan);
         Body = Add(new Node("Body") { Position = Footprint.CentreOf(colSpan, rowSpan) });
         cAnim = Add(new ClipPlayer());
         dispenser = Add(new Dispenser(this));

@@ -59,18 +59,24 @@ internal static class ItemGeneratorTemplates
         var pearl = Gift(clam, "generators/pearl", 0.46f, 0, 0.08f);
         clam.itemsGenerated.Add(new(ItemsTypes.DIRECT_COLLECT, pearl) { itemDCType = DirectCollectItemType.DCItem_03 });
         clam.stageAnims.Add(Pose("shut", false, false).AtEnd(clam.OnStageAnimCompleted));
-        clam.stageAnims.Add(Stage(clam, "give", look, "clam-open", Sounds.splash, () => clam.CollectCollectable(0)).Fade(pearl, (0, 1)));
+        clam.stageAnims.Add(
+            Stage(clam, "give", look, "clam-open", Sounds.splash, () => clam.CollectCollectable(0)).Fade(pearl, (0, 1)));
         clam.autoTransitions.AddRange(new(0, 1, Pose("open", false, true)), new(1, 0, Pose("close", true, false)));
         return clam;
 
-        Clip Pose(string name, bool wasOpen, bool isOpen) => BoardEffects.Jolt(name, clam.Body).Switch<bool>(Show, (0, wasOpen), (Peak, isOpen));
+        Clip Pose(string name, bool wasOpen, bool isOpen) =>
+            BoardEffects.Jolt(name, clam.Body).Switch<bool>(Show, (0, wasOpen), (Peak, isOpen));
 
         void Show(bool open) => (look.Sprite, pearl.Alpha) = (Art(open ? "clam-open" : "clam-shut"), open ? 1 : 0);
     }
 
     private static ItemGeneratorPrefab Mill()
     {
-        var mill = new ItemGeneratorPrefab(ItemGen_05, 2, 2) { hitByPowerupOnly = true, replaceAtRowOrder = [.. Enumerable.Range(0, 12)] };
+        var mill = new ItemGeneratorPrefab(ItemGen_05, 2, 2)
+        {
+            hitByPowerupOnly = true,
+            replaceAtRowOrder = [.. Enumerable.Range(0, 12)],
+        };
         var look = Look(mill, "mill");
         var sails = mill.Body.Add(BoardArt.Picture("generators/mill-sails", GiftDepth).Placed(BoardArt.Cells(0, -0.25f)));
         mill.Body.Add(BoardArt.Picture("board/blast-badge", MarkDepth, 1.3f)).Position = BoardArt.Cells(-0.74f, -0.74f);
@@ -101,7 +107,8 @@ internal static class ItemGeneratorTemplates
     }
 
     /// <summary>A jolt that starts from one picture, does something at its peak, and hands the generator back.</summary>
-    private static Clip Stage(ItemGeneratorPrefab generator, string name, SpriteRenderer look, string from, AudioClip sound, Action peak) =>
+    private static Clip Stage(
+        ItemGeneratorPrefab generator, string name, SpriteRenderer look, string from, AudioClip sound, Action peak) =>
         BoardEffects.Jolt(name, generator.Body)
             .Switch<bool>(early => look.Sprite = early ? Art(from) : look.Sprite, (0, true), (Peak / 2, false))
             .At(0, () => SoundBase.PlayOneShot(sound, 1))

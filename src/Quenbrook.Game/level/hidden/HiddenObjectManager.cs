@@ -21,7 +21,8 @@ internal sealed class HiddenObjectManager
     public void CreateHiddenObjects() => hiddenObjects.ForEach(hidden => hidden.CreateGameObject());
 
     /// <summary>Reveals every object that lies bare, and says whether there was one.</summary>
-    public bool CheckIfHiddenObjectsRevealed() => hiddenObjects.Aggregate(false, (any, hidden) => hidden.CheckIfRevealed() || any);
+    public bool CheckIfHiddenObjectsRevealed() =>
+        hiddenObjects.Aggregate(false, (any, hidden) => hidden.CheckIfRevealed() || any);
 
     public bool HasHiddenObjectBelow(Square square) => hiddenObjects.Exists(hidden => hidden.SpansSquare(square));
 

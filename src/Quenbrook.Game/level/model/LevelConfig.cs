@@ -45,7 +45,9 @@ internal sealed class LevelConfig(bool inPlayer = true)
     public readonly MultiKeyDictionary<SpecialItemType, int, SpecialItemConfig> specialItemConfigs = [];
     public readonly List<SpecialItemConfig> lstSpecialItemConfigs = [];
 
-    /// <summary>By skill and colour: [0] the colour's weight, [1] its greatest share of the board in percent (0 for all).</summary>
+    /// <summary>
+    /// By skill and colour: [0] the colour's weight, [1] its greatest share of the board in percent (0 for all).
+    /// </summary>
     public readonly int[,,] itemGenConfig = new int[SkillLevels, MaxColors, 2];
 
     // Badges that give extra moves or seconds. An index of -1 is a cell without one.

@@ -1,6 +1,6 @@
 namespace Quenbrook;
 
-/// <summary>What a goal asks for. Colours, large obstacles, layered specials and collectables each run in the order of their kinds.</summary>
+/// <summary>What a goal asks for. Each family of goals runs in the order of its kinds, so it can be counted through.</summary>
 internal enum TargetType
 {
     NONE,

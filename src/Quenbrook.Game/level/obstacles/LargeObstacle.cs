@@ -4,7 +4,8 @@ namespace Quenbrook;
 /// A layered obstacle over a rectangle of squares. With a layer kind every layer is one unit of its goal; with a stage kind
 /// only the last is, and the hit on the layer above takes it too.
 /// </summary>
-internal sealed class LargeObstacle(int col, int row, LargeObstaclePrefab loInst, LargeObstacleType type, int startAtLayer, int startAtClr)
+internal sealed class LargeObstacle(
+    int col, int row, LargeObstaclePrefab loInst, LargeObstacleType type, int startAtLayer, int startAtClr)
     : LargeElement(new(col, row, loInst.colSpan, loInst.rowSpan))
 {
     /// <summary>From the level text. It decides the rules and the goal; the template's type decides the looks.</summary>
@@ -33,7 +34,8 @@ internal sealed class LargeObstacle(int col, int row, LargeObstaclePrefab loInst
             loInst.InitColorChanger(startAtClr);
     }
 
-    public void RemoveCollectable() => loInst.layers.ForEach(layer => layer.Picture.Find(ElementLayer.Collectable)?.SetParent(null));
+    public void RemoveCollectable() =>
+        loInst.layers.ForEach(layer => layer.Picture.Find(ElementLayer.Collectable)?.SetParent(null));
 
     public override IEnumerator<Wait> ProcessSquaresHit(IReadOnlyDictionary<Square, SquareHit> hits)
     {
@@ -54,7 +56,8 @@ internal sealed class LargeObstacle(int col, int row, LargeObstaclePrefab loInst
         yield return Wait.For(Leave(loInst, loInst.refillDelay, Level.OnObstacleDestroyed));
     }
 
-    private bool TakesMatch(int color) => TakesLayersByColor ? loInst.GetLayerIndxWithColor(color) >= 0 : !loInst.hitByPowerupOnly;
+    private bool TakesMatch(int color) =>
+        TakesLayersByColor ? loInst.GetLayerIndxWithColor(color) >= 0 : !loInst.hitByPowerupOnly;
 
     /// <summary>False when a hit found no layer of its colour, which leaves the hit window open.</summary>
     private bool ProcessHits(int nHits, List<int>? colors, int nHitsPowerup)
@@ -103,6 +106,6 @@ internal sealed class LargeObstacle(int col, int row, LargeObstaclePrefab loInst
 
     private void Collect(SpriteRenderer picture, int layer, int color) =>
         Level.Collector.CollectCollectable(
-            picture, Level.GetTargetIndx(targetType), picture.Sprite, bRotate: false, Effects?.IfItHas(layer, color), layer, color,
-            loInst.collectEndScale, loInst.bUseNoEffect);
+            picture, Level.GetTargetIndx(targetType), picture.Sprite, bRotate: false,
+            Effects?.IfItHas(layer, color), layer, color, loInst.collectEndScale, loInst.bUseNoEffect);
 }

@@ -59,9 +59,11 @@ internal static class LargeObstacleTemplates
 
     private static LargeObstaclePrefab JamShelf()
     {
-        var shelf = Dress(new(MultiLayerColored, 2, 2) { bShowAllLayers = true }, "jam-shelf", Sounds.glassHit, DestroyEffects.Splinters);
+        var shelf =
+            Dress(new(MultiLayerColored, 2, 2) { bShowAllLayers = true }, "jam-shelf", Sounds.glassHit, DestroyEffects.Splinters);
         for (var color = 0; color < 4; color++)
-            shelf.AddLayer(Piece($"jar-{BoardArt.ColorName(color)}", 0.82f, color % 2 * 0.8f - 0.4f, color / 2 * 0.9f - 0.42f), color);
+            shelf.AddLayer(
+                Piece($"jar-{BoardArt.ColorName(color)}", 0.82f, color % 2 * 0.8f - 0.4f, color / 2 * 0.9f - 0.42f), color);
         return shelf;
     }
 
@@ -100,11 +102,13 @@ internal static class LargeObstacleTemplates
     }
 
     /// <summary>Gives an obstacle the picture that its layers lie on, its answer to a hit, and its last burst.</summary>
-    private static LargeObstaclePrefab Dress(LargeObstaclePrefab obstacle, string? tray, AudioClip hit, sqDestroyEffectLayerData burst)
+    private static LargeObstaclePrefab Dress(
+        LargeObstaclePrefab obstacle, string? tray, AudioClip hit, sqDestroyEffectLayerData burst)
     {
         if (tray is not null)
             obstacle.Body.Add(BoardArt.Picture($"obstacles/{tray}"));
-        obstacle.collectMoveAnim = obstacle.cAnim.Add(BoardEffects.Jolt("hit", obstacle.Body).At(0, () => SoundBase.PlayOneShot(hit, 1)));
+        obstacle.collectMoveAnim =
+            obstacle.cAnim.Add(BoardEffects.Jolt("hit", obstacle.Body).At(0, () => SoundBase.PlayOneShot(hit, 1)));
         obstacle.trayVFX = burst.With(Sounds.obstacleCleared);
         return obstacle;
     }

@@ -1,6 +1,6 @@
 namespace Quenbrook;
 
-/// <summary>A wall between two squares, which nothing is swapped across or falls through. With no steps it never breaks.</summary>
+/// <summary>A wall between two squares that stops swaps and falls. With no steps it never breaks.</summary>
 internal sealed class Partition((int Col, int Row) from, (int Col, int Row) to, int breakSteps)
 {
     public const int MaxBreakSteps = 3;
@@ -12,7 +12,9 @@ internal sealed class Partition((int Col, int Row) from, (int Col, int Row) to, 
     public bool bBreakable { get; } = breakSteps > 0;
     public int breakStepsLeft { get; private set; } = breakSteps;
 
-    /// <summary>The square below it or to its right; null for a wall written in the other order, which is never drawn or hit.</summary>
+    /// <summary>
+    /// The square below it or to its right; null for a wall written in the other order, which is never drawn or hit.
+    /// </summary>
     public Square? square { get; private set; }
 
     public void StandOn(Square owner)
@@ -21,7 +23,9 @@ internal sealed class Partition((int Col, int Row) from, (int Col, int Row) to, 
         AddPartition(owner);
     }
 
-    /// <summary>Takes one step off, and says whether that was the last. Hits go through <see cref="PartitionManager.BreakPartition"/>.</summary>
+    /// <summary>
+    /// Takes one step off, and says whether that was the last. Hits go through <see cref="PartitionManager.BreakPartition"/>.
+    /// </summary>
     public bool Break()
     {
         if (breakStepsLeft <= 0 || guard.IsShut)

@@ -13,7 +13,8 @@ internal sealed class PartitionManager
     {
         partitions.Clear();
         foreach (var value in values)
-            LevelText.LoadElements(value, LoadPartitionSet, "Invalid partition set format. Expected for e.g.: 1 | [(0,0)-(0,1)] [..");
+            LevelText.LoadElements(
+                value, LoadPartitionSet, "Invalid partition set format. Expected for e.g.: 1 | [(0,0)-(0,1)] [..");
     }
 
     public Partition? GetSquarePartitionLeft(int col, int row) => partitions.GetValueOrDefault(((col - 1, row), (col, row)));

@@ -1,6 +1,6 @@
 namespace Quenbrook;
 
-/// <summary>The ring at one end of a portal: under the entry square or over the exit square. It swells as an item passes.</summary>
+/// <summary>The ring at one end of a portal: under the entry or over the exit. It swells as an item passes.</summary>
 internal sealed class PortalGraphic : Node
 {
     public PortalGraphic(PortalGraphicType type, int portalNumber)
@@ -13,8 +13,9 @@ internal sealed class PortalGraphic : Node
 
     public ClipPlayer Player { get; }
 
-    private static Colour TintOf(int portalNumber) =>
-        Colour.Hex((portalNumber % 6) switch { 0 => 0x6FF3FF, 1 => 0xFF9BE8, 2 => 0xFFDD55, 3 => 0x9DFF7A, 4 => 0xFFA060, _ => 0xC9A6FF });
+    private static ReadOnlySpan<int> Tints => [0x6FF3FF, 0xFF9BE8, 0xFFDD55, 0x9DFF7A, 0xFFA060, 0xC9A6FF];
+
+    private static Colour TintOf(int portalNumber) => Colour.Hex(Tints[portalNumber % Tints.Length]);
 
     private Clip Swell(string name) =>
         new Clip(name, 0.25f).Squash(this, (0, Vector2.One), (0.08f, new Vector2(1.1f, 1.45f)), (0.25f, Vector2.One));

@@ -25,14 +25,16 @@ internal sealed class PortalManager
 
     private static bool CanEverHoldItem(LevelConfig level, int col, int row) =>
         level.Contains(col, row)
-        && level.levelSquares[level.IndexOf(col, row)] is { block: not SquareTypes.NONE, obstacle: not SquareTypes.UNDESTROYABLE };
+        && level.levelSquares[level.IndexOf(col, row)]
+            is { block: not SquareTypes.NONE, obstacle: not SquareTypes.UNDESTROYABLE };
 
     private void LoadPortal(string entry)
     {
         var fields = LevelText.Fields(LevelText.Unbracket(entry), '-', 2);
         var hidden = fields.Length > 2 && Util.TryParseBool(fields[2], out var flag) && flag;
         var portal = new Portal(LevelText.Cell(fields[0]), LevelText.Cell(fields[1]), hidden, sqCoordsToPortal.Count / 2);
-        if (portal.Entry == portal.Exit || sqCoordsToPortal.ContainsKey(portal.Entry) || sqCoordsToPortal.ContainsKey(portal.Exit))
+        if (portal.Entry == portal.Exit || sqCoordsToPortal.ContainsKey(portal.Entry)
+            || sqCoordsToPortal.ContainsKey(portal.Exit))
             throw new FormatException($"a square of {entry} is an end of a portal already");
         if (FeedsItself(portal))
             throw new FormatException($"items would fall through {entry} for ever");

@@ -13,8 +13,10 @@ internal static class LevelChecks
         ("TARGETS ", CheckGoals),
         ("Collectors", CheckCollectors),
         ("PlusNProbabilities ", level => LevelText.InRange(level.plusNProbs.Count, 0, PlusN.vals.Count, "the number of weights")),
-        ("PlusNIndices", level => LevelText.InRange(level.plusNIndices.Max(), int.MinValue, PlusN.vals.Count - 1, "a badge's variant")),
-        ("Special Item Config", level => level.lstSpecialItemConfigs.ForEach(each => CheckSpecial(each.prefabIndx, each.startAtLayer))),
+        ("PlusNIndices",
+            level => LevelText.InRange(level.plusNIndices.Max(), int.MinValue, PlusN.vals.Count - 1, "a badge's variant")),
+        ("Special Item Config",
+            level => level.lstSpecialItemConfigs.ForEach(each => CheckSpecial(each.prefabIndx, each.startAtLayer))),
     ];
 
     public static void CheckItem(ItemEditor item)

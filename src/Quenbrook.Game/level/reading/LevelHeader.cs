@@ -124,7 +124,8 @@ internal sealed class LevelHeader(LevelConfig level)
     private void InitPowupUniqueTypeMaxOnGridFromCSV(string csv)
     {
         foreach (var entry in List(csv).Select(pair => Fields(pair, ':', 2)))
-            SetRow(level.powupMaxUniqueTypeOnGrid, ItemType(entry[0]), Enumerable.Repeat(ParseInt(entry[1]), LevelConfig.SkillLevels));
+            SetRow(
+                level.powupMaxUniqueTypeOnGrid, ItemType(entry[0]), Enumerable.Repeat(ParseInt(entry[1]), LevelConfig.SkillLevels));
     }
 
     private void AddModeGoal()
@@ -199,7 +200,8 @@ internal sealed class LevelHeader(LevelConfig level)
     private void SetAvailableBoostsFromCSV(string csv)
     {
         level.boostsAvailable.Clear();
-        level.boostsAvailable.AddRange(List(csv).Select(GetBoostTypeFromStr).Select(Defined).Where(type => type != BoostType.None));
+        level.boostsAvailable.AddRange(List(csv).Select(GetBoostTypeFromStr)
+            .Select(Defined).Where(type => type != BoostType.None));
     }
 
     private void SetMakeEasyProbsAndPLUO_FromCSV(string csv)

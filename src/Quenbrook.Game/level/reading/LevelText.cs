@@ -1,6 +1,6 @@
 namespace Quenbrook;
 
-/// <summary>The small pieces that level texts are made of. Each reader throws a <see cref="FormatException"/> that says why.</summary>
+/// <summary>The small pieces that level texts are made of. Each reader that fails says why.</summary>
 internal static class LevelText
 {
     private const StringSplitOptions Tidy = StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries;

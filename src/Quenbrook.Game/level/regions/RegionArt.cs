@@ -1,6 +1,6 @@
 namespace Quenbrook;
 
-/// <summary>The purple carpet that thriving mushrooms grow on. Its five pictures are drawn for a square's top-left corner.</summary>
+/// <summary>The purple carpet that thriving mushrooms grow on. Its pictures are drawn for the top-left corner.</summary>
 internal static class RegionArt
 {
     private const string MushroomsName = "Mushrooms";

@@ -1,6 +1,6 @@
 namespace Quenbrook;
 
-/// <summary>The pieces of a bordered region. The letters give the corner of the square; for an edge, its side and then its half.</summary>
+/// <summary>The pieces of a bordered region. The letters give the corner; for an edge, its side, then its half.</summary>
 internal enum RegionTile
 {
     centerLT, centerRT, centerLB, centerRB,

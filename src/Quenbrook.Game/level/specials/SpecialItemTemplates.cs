@@ -2,7 +2,7 @@ using static Quenbrook.SpecialItemType;
 
 namespace Quenbrook;
 
-/// <summary>The layered special items. Level texts name them by index: 0 to 8 are the kinds in order, the rest their variants.</summary>
+/// <summary>The layered special items, by the index that level texts use: the nine kinds, then their variants.</summary>
 internal static class SpecialItemTemplates
 {
     public const int FlourSack = 0;
@@ -27,6 +27,8 @@ internal static class SpecialItemTemplates
         .. OtherColors(Yarn),
     ];
 
+    private static sqDestroyEffectLayerData ColoredBurst => DestroyEffects.Colored.With(Sounds.softBreak);
+
     private static IEnumerable<Func<SpecialItemPrefab>> OtherColors(Func<int, SpecialItemPrefab> make) =>
         Enumerable.Range(1, LevelConfig.MaxColors - 1).Select(color => (Func<SpecialItemPrefab>)(() => make(color)));
 
@@ -50,13 +52,13 @@ internal static class SpecialItemTemplates
     }
 
     private static SpecialItemPrefab Butterfly(int color) =>
-        Fill(new(SingleStageColored) { layerEffect = DestroyEffects.Colored.With(Sounds.softBreak) }, color, Named("butterfly", color));
+        Fill(new(SingleStageColored) { layerEffect = ColoredBurst }, color, Named("butterfly", color));
 
     private static SpecialItemPrefab Snail()
     {
         var snail = new SpecialItemPrefab(SingleStageColorChanging)
         {
-            layerEffect = DestroyEffects.Colored.With(Sounds.softBreak),
+            layerEffect = ColoredBurst,
             sprColorChanger = color => $"art/specials/{Named("snail", color)}",
         };
         return Fill(snail, 0, Named("snail", 0));
@@ -64,7 +66,7 @@ internal static class SpecialItemTemplates
 
     private static SpecialItemPrefab Yarn(int color)
     {
-        var ball = new SpecialItemPrefab(MultiStageColored) { layerEffect = DestroyEffects.Colored.With(Sounds.softHit), collectRotate = true };
+        var ball = new SpecialItemPrefab(MultiStageColored) { layerEffect = ColoredBurst, collectRotate = true };
         Fill(ball, color, [.. Enumerable.Repeat(Named("yarn", color), 3)]);
         ball.layers[0].Picture.Scale *= 0.76f;
         ball.layers[1].Picture.Scale *= 0.88f;
@@ -78,7 +80,8 @@ internal static class SpecialItemTemplates
         foreach (var name in pictures)
             special.AddLayer(BoardArt.Cover($"specials/{name}", 0, Size), color);
         if (pictures.Length > 1)
-            special.Pips = special.Body.Add(new HitPips(name => BoardArt.Cover(name, MarkDepth)).Placed(BoardArt.Cells(0, 0.38f)));
+            special.Pips = special.Body.Add(new HitPips(name => BoardArt.Cover(name, MarkDepth)));
+        special.Pips?.Position = BoardArt.Cells(0, 0.38f);
         return special;
     }
 

@@ -1,6 +1,6 @@
 namespace Quenbrook;
 
-/// <summary>One cell of the board: its kind, its item, its blocker layers, its walls and its neighbours. Every hit lands here.</summary>
+/// <summary>One cell of the board: its kind, item, blocker layers, walls and neighbours. Every hit lands here.</summary>
 internal sealed class Square : Node
 {
     /// <summary>As a hit's colour: whatever colour the square's item has when the hit takes effect.</summary>
@@ -74,7 +74,8 @@ internal sealed class Square : Node
 
     public bool IsHaveDestroybleObstacle() => type is not (SquareTypes.NONE or SquareTypes.EMPTY or SquareTypes.UNDESTROYABLE);
 
-    public bool CanConveyorMove() => type is SquareTypes.NONE or SquareTypes.EMPTY or SquareTypes.BLOCK or SquareTypes.DOUBLEBLOCK;
+    public bool CanConveyorMove() =>
+        type is SquareTypes.NONE or SquareTypes.EMPTY or SquareTypes.BLOCK or SquareTypes.DOUBLEBLOCK;
 
     public bool CanGoInto() => type is SquareTypes.EMPTY or SquareTypes.BLOCK or SquareTypes.WIREBLOCK or SquareTypes.DOUBLEBLOCK;
 
@@ -120,7 +121,9 @@ internal sealed class Square : Node
             open && neighbour is { type: not (SquareTypes.NONE or SquareTypes.UNDESTROYABLE) } ? neighbour : null;
     }
 
-    /// <summary>Makes an item here, which chooses its own kind and colour. Null for a hole, or a cell that starts empty.</summary>
+    /// <summary>
+    /// Makes an item here, which chooses its own kind and colour. Null for a hole, or a cell that starts empty.
+    /// </summary>
     public Item? GenItem(float raiseToHieght, GenFrom genFrom, int specifiedCol = -1)
     {
         if (IsNone() || (genFrom == GenFrom.LevelItems && board.GetLevelItem(col, row).type == ItemsTypes.EMPTY))

@@ -36,7 +36,9 @@ internal static class SquareFalls
             && (Supplies(above) || HoldsLooseItem(above.sqFallAboveLeft) || HoldsLooseItem(above.sqFallAboveRight));
     }
 
-    /// <summary>Whether a wall, a hole or a one-cell blocker lies anywhere between the square and the top of its column.</summary>
+    /// <summary>
+    /// Whether a wall, a hole or a one-cell blocker lies anywhere between the square and the top of its column.
+    /// </summary>
     public static bool HasSolidOrPartitionAbove(this Square square)
     {
         var top = LevelManager.Instance.GetRowForTopmostSquareInCol(square.col);
@@ -53,7 +55,8 @@ internal static class SquareFalls
         IsCornerOpen(square.sqLeft?.partitionTop, square.sqAbove?.partitionLeft, square.partitionTop, square.partitionLeft);
 
     public static bool NoPartitionHinderingMovementFromAboveRight(this Square square) =>
-        IsCornerOpen(square.sqRight?.partitionTop, square.sqRightAbove?.partitionLeft, square.partitionTop, square.GetPartitionRight());
+        IsCornerOpen(
+            square.sqRight?.partitionTop, square.sqRightAbove?.partitionLeft, square.partitionTop, square.GetPartitionRight());
 
     public static bool NoPartitionHinderingMovementToBelowLeft(this Square square) =>
         square.CanSlideOut(square.partitionLeft, square.sqLeftBelow?.partitionTop, square.sqBelow?.partitionLeft);
@@ -66,7 +69,8 @@ internal static class SquareFalls
         (upperFloor is null && lowerSide is null) || (upperSide is null && lowerRoof is null);
 
     private static bool CanSlideOut(this Square square, Partition? side, Partition? lowerRoof, Partition? lowerSide) =>
-        IsCornerOpen(square.GetPartitionBottom(), side, lowerRoof, lowerSide) && (side is null || square.sqBelow?.CanGoInto() == true);
+        IsCornerOpen(square.GetPartitionBottom(), side, lowerRoof, lowerSide)
+        && (side is null || square.sqBelow?.CanGoInto() == true);
 
     private static Square? Slide(this Square square, bool left) =>
         left ? (square.CanGoToBelowLeftSq() ? square.sqFallBelowLeft : null)

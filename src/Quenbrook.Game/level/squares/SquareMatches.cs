@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Quenbrook;
 
 /// <summary>Finds the plain items of one colour that line up through a square.</summary>
@@ -8,12 +10,14 @@ internal static class SquareMatches
     /// Every item that it looks at goes into <paramref name="countedSquares"/>, also those of a shape that fell short.
     /// </summary>
     public static List<Item> FindMatchesAround(
-        this Square square, FindSeparating separating = FindSeparating.NONE, int matches = 3, HashSet<Item>? countedSquares = null)
+        this Square square, FindSeparating separating = FindSeparating.NONE, int matches = 3,
+        HashSet<Item>? countedSquares = null)
     {
         var found = new List<Item>();
         if (square.item is not { COLOR: var color })
             return found;
-        foreach (var shape in (ReadOnlySpan<FindSeparating>)[FindSeparating.VERTICAL, FindSeparating.HORIZONTAL, FindSeparating.BLOCK])
+        ReadOnlySpan<FindSeparating> shapes = [FindSeparating.VERTICAL, FindSeparating.HORIZONTAL, FindSeparating.BLOCK];
+        foreach (var shape in shapes)
         {
             if (separating == FindSeparating.NONE || separating == shape)
                 square.FindMoreMatches(color, found, shape);
@@ -26,7 +30,7 @@ internal static class SquareMatches
         return found;
     }
 
-    public static bool MatchesColor([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] this Square? square, int color) =>
+    public static bool MatchesColor([NotNullWhen(true)] this Square? square, int color) =>
         square?.item is { Destroying: false } item
         && item.COLOR == color
         && !Item.IsIngredientOrSpecial(item.currentType)
