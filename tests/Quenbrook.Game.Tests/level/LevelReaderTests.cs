@@ -40,7 +40,8 @@ public sealed class LevelReaderTests
             """);
 
         Assert.Equal(
-            [new(TargetType.PWR_EXPLOSIVE, 3), new(TargetType.INGREDIENT1, 3, 2), new(TargetType.ITEM1, 30, 0, 1)], level.targets);
+            [new(TargetType.PWR_EXPLOSIVE, 3), new(TargetType.INGREDIENT1, 3, 2), new(TargetType.ITEM1, 30, 0, 1)],
+            level.targets);
         Assert.Equal([BoostType.Explosive, BoostType.Hand], level.boostsAvailable);
         Assert.Equal([new(TNT, RAINBOW)], level.disabledPowerups);
         Assert.Equal(["", "0 | [(0,0)-(0,1)]"], level.strPartitionSets);

@@ -124,8 +124,10 @@ internal sealed class LevelHeader(LevelConfig level)
     private void InitPowupUniqueTypeMaxOnGridFromCSV(string csv)
     {
         foreach (var entry in List(csv).Select(pair => Fields(pair, ':', 2)))
-            SetRow(
-                level.powupMaxUniqueTypeOnGrid, ItemType(entry[0]), Enumerable.Repeat(ParseInt(entry[1]), LevelConfig.SkillLevels));
+        {
+            var bySkill = Enumerable.Repeat(ParseInt(entry[1]), LevelConfig.SkillLevels);
+            SetRow(level.powupMaxUniqueTypeOnGrid, ItemType(entry[0]), bySkill);
+        }
     }
 
     private void AddModeGoal()
