@@ -1,8 +1,11 @@
 namespace Quenbrook.Playtest;
 
-/// <summary>Level texts that show every board element at each of its stages.</summary>
-internal static class ElementBoards
+/// <summary>Levels that show every board element at each of its stages.</summary>
+internal sealed class ElementBoards : IAlbum
 {
+    public IEnumerable<Shot> Shots =>
+        All.Select(board => new Shot($"board-{board.Name}", game => game.OpenLevel(2, board.Text).UntilSettled().Run(2)));
+
     public static IEnumerable<(string Name, string Text)> All =>
     [
         ("blockers", Blockers),
