@@ -10,6 +10,7 @@ public static class QuenbrookGame
         _ = BeamableManager.Instance;
         _ = ServerTime.Instance;
         _ = AuthenticationManager.Instance;
+        host.Scenes.Keep(nameof(DragThresholdFix), new DragThresholdFix());
         host.Scenes.Load(SceneNames.PreSplash);
         host.Scenes.LoadAdditive(SceneNames.Logo);
     }

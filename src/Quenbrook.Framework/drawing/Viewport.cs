@@ -21,6 +21,8 @@ public sealed class Viewport
 
     public float PixelsPerUnit { get; private set; } = 1;
 
+    public float PixelsPerInch { get; set; } = 96;
+
     /// <summary>The edges of the screen that a notch or a system bar covers, in screen units.</summary>
     public Insets UnsafeEdges { get; set; }
 

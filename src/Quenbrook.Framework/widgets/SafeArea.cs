@@ -5,5 +5,14 @@ public class SafeArea : Widget
 {
     public SafeArea() => Stretch = Axes.Both;
 
-    protected override void ArrangeContent(Rect area) => base.ArrangeContent(Viewport.Main.UnsafeEdges.Shrink(area));
+    public bool ConformX { get; init; } = true;
+
+    public bool ConformY { get; init; } = true;
+
+    protected override void ArrangeContent(Rect area)
+    {
+        var safe = Viewport.Main.UnsafeEdges.Shrink(area);
+        var (across, along) = (ConformX ? safe : area, ConformY ? safe : area);
+        base.ArrangeContent(new Rect(across.X, along.Y, across.Width, along.Height));
+    }
 }

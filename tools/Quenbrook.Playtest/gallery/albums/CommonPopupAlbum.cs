@@ -5,6 +5,7 @@ internal sealed class CommonPopupAlbum : IAlbum
 {
     public IEnumerable<Shot> Shots =>
     [
+        new("common-language", game => game.WithPopups(LangPopup.Row).Open(eGamePopups.LANG_POPUP).Tap("French").Run(0.5f)),
         new("common-no-connection", game => game.WithPopups().Open(eGamePopups.NO_INTERNET_POPUP)),
         new("common-notice", game => game.WithPopups().Open(eGamePopups.ONE_ACTION_POPUP, null, "strLevelUnavailable", "strOkay")),
         new("common-picture", game => game.WithPopups().Open(
