@@ -11,6 +11,7 @@ internal sealed class LevelManager : LevelView
     public LevelManager(LevelScene scene)
     {
         Scene = scene;
+        BreakEffects = new BreakEffects(GameField);
         State = new LevelStateMachine(this);
         Activity = new BoardActivity(this, State, Tuning);
         Queries = new BoardQueries(this);
@@ -55,7 +56,7 @@ internal sealed class LevelManager : LevelView
     public static int Score => Current?.Scoring.Score ?? 0;
 
     public LevelTuning Tuning { get; } = new();
-    public BreakEffects BreakEffects { get; } = new();
+    public BreakEffects BreakEffects { get; }
     public AttemptStats Stats { get; } = new();
     public LevelScene Scene { get; }
     public LevelStateMachine State { get; }

@@ -18,7 +18,7 @@ internal static class SortingLayers
     {
         nameof(Background) => Background,
         nameof(IngameItems) => IngameItems,
-        nameof(Effects) => Effects,
+        nameof(Effects) or "IngameVFX" => Effects,
         nameof(UI) => UI,
         _ => Default,
     };

@@ -133,7 +133,7 @@ internal sealed class PreWinBonus(
             return;
         item.nextType = GetBonusPowerType();
         item.ChangeType(allowDetonationInCurrFall: true);
-        scene.Effects.ShowPowerupForming(item.WorldPosition);
+        item.PlayEffect(ItemEffects.PowerupForming);
         score.PopupScore(tuning.scoreForLeftoverLimit, item.WorldPosition);
     }
 

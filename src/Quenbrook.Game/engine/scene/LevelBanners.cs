@@ -12,12 +12,13 @@ internal sealed class LevelBanners : Canvas
         ("strPraiseMarvellous", Tone.Special), ("strPraiseBrilliant", Tone.Gold),
     ];
 
-    private static readonly ParticleStyle Confetti = new("art/effects/confetti")
+    private static readonly ParticleStyle Confetti = new(EffectArt.Confetti)
     {
         Burst = 70,
         Life = (1.6f, 2.4f),
-        Speed = (700, 1900),
-        Direction = (40, 140),
+        Speed = (1200, 2800),
+        Direction = (35, 145),
+        Area = new Vector2(800, 0),
         Gravity = 1300,
         Drag = 1.6f,
         Size = (30, 52),
@@ -37,7 +38,7 @@ internal sealed class LevelBanners : Canvas
     {
         Name = "Banners";
         IgnoresPointer = true;
-        timeIntro = new Column(Theme.SmallGap) { Kit.Icon("art/kit/icon-clock", 260), timeLimit }.Named("TimeIntro").Hidden();
+        timeIntro = Shaded("TimeIntro", new Vector2(1900), new Column { Kit.Icon("art/kit/icon-clock", 300), timeLimit });
         this.With([.. gratzWords, noMoreMatches, completeLabel, timeIntro, preCompleteBanner, goPreWinAnimSkipText]);
     }
 
@@ -75,7 +76,7 @@ internal sealed class LevelBanners : Canvas
     public Tween ShowPreCompleteBanner()
     {
         SoundBase.PlayOneShot(Sounds.swish[1]);
-        Add(new ParticleEmitter(Confetti));
+        Add(new ParticleEmitter(Confetti) { Position = new Vector2(0, -200) });
         return Flash(preCompleteBanner, FinaleSeconds);
     }
 
@@ -100,18 +101,26 @@ internal sealed class LevelBanners : Canvas
         }).OnComplete(() => banner.Active = false);
     }
 
-    private static TextQuenbrook Word(string name, string textId, Tone tone) =>
+    private static Widget Word(string name, string textId, Tone tone) => Shaded(
+        name,
+        new Vector2(1900, 620),
         new TextQuenbrook(Theme.HeadingOn(tone, 150) with { Colour = Colour.Lerp(tone.Fill, Colour.White, 0.7f) }, textId)
         {
             Rotation = 5,
             Width = 1000,
-        }.Named(name).Hidden();
+        });
+
+    /// <summary>Darkens the pieces behind some content, which would be lost among them.</summary>
+    private static Widget Shaded(string name, Vector2 shade, params ReadOnlySpan<Node> content) => new Widget
+    {
+        new Image(EffectArt.Glow) { Size = shade, Tint = Theme.Ink, Fit = ImageFit.Stretch }.Floating(),
+    }.With(content).Named(name).Hidden();
 
     private static Image Notice(string name, string textId) => Kit.Ribbon(Kit.Heading(textId), 1000).Named(name).Hidden();
 
-    private static Widget Finale() => new Widget
-    {
-        Kit.Rays(1500),
-        new Column(-70) { Kit.Icon("art/kit/otter-guide", 560), Kit.Ribbon(Kit.Heading("strLevelComplete", 80), 1020) },
-    }.Named("PreCompleteBanner").Hidden();
+    private static Widget Finale() => Shaded(
+        "PreCompleteBanner",
+        new Vector2(3600),
+        Kit.Rays(1400),
+        new Column(-70) { Kit.Icon("art/kit/otter-guide", 560), Kit.Ribbon(Kit.Heading("strLevelComplete", 80), 1020) });
 }

@@ -3,14 +3,12 @@ namespace Quenbrook;
 /// <summary>The layer over the board for what passes by: score labels, collected things in flight, and the bonus's trails.</summary>
 internal sealed class LevelEffects : Node
 {
-    private const float LabelSize = 0.46f;
-
-    private static readonly Colour Spark = Colour.Hex(0xFFE27A);
+    private const float LabelSize = 58;
 
     /// <summary>By item colour, and gold last for everything else.</summary>
     private static readonly TextStyle[] ScoreStyles =
     [
-        .. Enumerable.Range(0, LevelConfig.MaxColors).Select(ItemArt.Tint).Append(Theme.Gold).Select(hue =>
+        .. EffectArt.Spectrum.Append(Theme.Gold).Select(hue =>
             new TextStyle(Theme.HeavyFont, LabelSize, Colour.Lerp(hue, Colour.White, 0.75f))
             {
                 Outline = Colour.Lerp(hue, Theme.Ink, 0.55f),
@@ -19,18 +17,16 @@ internal sealed class LevelEffects : Node
             }),
     ];
 
-    private static readonly ParticleStyle TrailSparks = new("art/effects/sparkle")
+    private static readonly ParticleStyle TrailSparks = new(EffectArt.Sparkle)
     {
         Rate = 70,
         Life = (0.25f, 0.45f),
         Speed = (0.2f, 1),
         Size = (0.3f, 0.6f),
         EndScale = 0.2f,
-        Colours = [Spark, Colour.White],
+        Colours = [EffectArt.Gold, Colour.White],
         Trails = true,
     };
-
-    private static readonly ParticleStyle FormingSparks = TrailSparks with { Rate = 0, Burst = 10, Speed = (2, 4.5f), Drag = 4 };
 
     /// <summary>Ends everything that is under way.</summary>
     public void Clear()
@@ -46,8 +42,8 @@ internal sealed class LevelEffects : Node
         {
             Position = position,
             Scale = Vector2.Zero,
-            SortingLayer = SortingLayers.UI,
-            SortingOrder = -1,
+            SortingLayer = SortingLayers.Effects,
+            SortingOrder = 1,
         });
         label.Animate(seconds, t =>
         {
@@ -79,29 +75,13 @@ internal sealed class LevelEffects : Node
     {
         var (towardsTarget, diagonal) = (to - from, Camera.Main.View.Min + new Vector2(Camera.Main.View.Width, 0) - from);
         var right = towardsTarget.X * diagonal.Y - towardsTarget.Y * diagonal.X >= 0;
-        var head = AddFlyer("art/effects/starburst", from, tuning.sortingOrderCollectable);
-        head.Tint = Spark;
+        var head = AddFlyer("art/pieces/icon-star", from, tuning.sortingOrderCollectable);
+        head.Scale = new Vector2(0.7f);
         var trail = Add(new ParticleEmitter(TrailSparks) { Position = from, SortingLayer = SortingLayers.UI, SortingOrder = 1 });
 
         var arc = Util.GetBezierPathOnesideCurve(from, to, tuning.TrailCurvature, right);
         var seconds = towardsTarget.Length() / tuning.BounsTrailSpeed;
         trail.MoveAlong(arc, seconds).OnComplete(trail.Stop);
         return head.MoveAlong(arc, seconds).OnComplete(() => head.Destroy());
-    }
-
-    /// <summary>The flash with which a plain item is turned into a special.</summary>
-    public void ShowPowerupForming(Vector2 position)
-    {
-        Add(new ParticleEmitter(FormingSparks) { Position = position, SortingLayer = SortingLayers.Effects });
-        var ring = Add(new SpriteRenderer("art/effects/shockwave")
-        {
-            Position = position,
-            Size = Vector2.One,
-            Scale = new Vector2(0.5f),
-            Tint = Spark,
-            SortingLayer = SortingLayers.Effects,
-        });
-        ring.ScaleTo(2.2f, 0.35f);
-        ring.FadeTo(0, 0.35f, Ease.InQuad).OnComplete(() => ring.Destroy());
     }
 }

@@ -121,23 +121,19 @@ internal sealed class LevelTuning
     // Specials
     public bool bExplosionDestroysRainbow { get; set; } = true;
     public bool alwaysDetonateRainbowOnSwitch { get; set; } = true;
-    public float delayEffectExplosive { get; set; } = 0.1f;
-    public float delayEffectFirecracker { get; set; } = 0.1f;
-    public float delayEffectTNT { get; set; } = 0.1f;
+    public float delayEffectExplosive { get; set; } = 0.03f;
+    public float delayEffectFirecracker { get; set; } = 0.03f;
+    public float delayEffectTNT { get; set; } = 0.08f;
     public float delayEffectRainbow { get; set; } = 0.1f;
-    public float effectRainbow_itemGlowTime { get; set; } = 1;
-    public float effectRainbow_rayTime { get; set; } = 0.2f;
-    public float effectRainbow_timeBetwRays { get; set; } = 0.04f;
-    public float effectRainbow_rayHitDisapearDelay { get; set; } = 0.4f;
-    public float effectRainbow_expDelay { get; set; } = 0.2f;
+    public float effectRainbow_itemGlowTime { get; set; } = 0.3f;
+    public float effectRainbow_rayTime { get; set; } = 0.15f;
+    public float effectRainbow_timeBetwRays { get; set; } = 0.035f;
+    public float effectRainbow_rayHitDisapearDelay { get; set; } = 0.5f;
+    public float effectRainbow_expDelay { get; set; } = 0.05f;
     public int effectRainbow_rainbowSortingOrder { get; set; } = 8;
     public string effectRainbow_rainbowSortingLayer { get; set; } = "IngameVFX";
 
-    public IReadOnlyList<BlastData> blastData { get; } =
-    [
-        .. Enum.GetValues<eBlastType>().Where(type => type != eBlastType.none)
-            .Select(type => new BlastData(type) { speed = 18, blastDislodgeWait = 0.05f }),
-    ];
+    public IReadOnlyList<BlastData> blastData { get; } = BlastTable.Create();
 
     // The flash of a square
     public float sqHighlightFadeDuration { get; set; } = 0.12f;
@@ -183,8 +179,8 @@ internal sealed class LevelTuning
     public float BonusTrailDelay { get; set; } = 0.1f;
     public float BounsTrailSpeed { get; set; } = 22;
 
-    /// <summary>How far a trail bows out, in percent of its length.</summary>
-    public float TrailCurvature { get; set; } = 25;
+    /// <summary>How far a trail bows out, in percent of twice its length.</summary>
+    public float TrailCurvature { get; set; } = 8;
 
     /// <summary>By <see cref="ItemsTypes"/>: the weight with which a leftover move becomes that special.</summary>
     public float[] bonusPowerupProb { get; } = [0, 32, 32, 14, 0, 0, 20, 2, 0, 0, 0, 0, 0];
