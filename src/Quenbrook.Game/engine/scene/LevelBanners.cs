@@ -122,5 +122,5 @@ internal sealed class LevelBanners : Canvas
         "PreCompleteBanner",
         new Vector2(3600),
         Kit.Rays(1400),
-        new Column(-70) { Kit.Icon("art/kit/otter-guide", 560), Kit.Ribbon(Kit.Heading("strLevelComplete", 80), 1020) });
+        new Column(-70) { Kit.Icon("art/otter/cheering", 560), Kit.Ribbon(Kit.Heading("strLevelComplete", 80), 1020) });
 }

@@ -22,6 +22,7 @@ internal sealed class LevelScene : Node
         Add(level);
         Add(PlayScreen);
         Add(CanvasGlobal);
+        PopupManager.AddTo(this);
     }
 
     public GameFieldAnim FieldAnim { get; }
