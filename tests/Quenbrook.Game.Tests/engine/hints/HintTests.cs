@@ -1,0 +1,28 @@
+namespace Quenbrook.Tests;
+
+public sealed class HintTests
+{
+    [Theory]
+    [InlineData("aa.aa / ..a.. / |*...", "0,2 1,2")]
+    [InlineData("aa.aa / ..a.. / |....", "0,0 1,0 2,1 3,0 4,0")]
+    [InlineData("aa.a. / ..... / |...@", "4,2")]
+    [InlineData("aa.a. / ..... / .....", "0,0 1,0 3,0")]
+    public void The_strongest_move_is_found(string sketch, string cells)
+    {
+        using var game = TestGame.InLevel(sketch);
+        var move = MoveFinder.FindBest(game.Level)!;
+        Assert.Equal(cells, string.Join(' ', move.items.Select(item => $"{item.square.col},{item.square.row}").Order()));
+    }
+
+    [Fact]
+    public void A_hint_nudges_the_piece_to_move_after_six_idle_seconds_and_ends_with_the_move()
+    {
+        using var game = TestGame.InLevel("aa.a / .... / bb.b");
+        var mover = game.ItemAt(3, 0).Look.Animator;
+        Assert.Null(game.Run(5.5f).ItemAt(3, 0).Look.Animator.Playing);
+        Assert.Equal("hintMoveL", game.Run(0.8f).ItemAt(3, 0).Look.Animator.Playing);
+
+        game.Swipe("3,2 left").Until(() => game.Level.moveID == 1);
+        Assert.NotEqual("hintMoveL", mover.Playing);
+    }
+}

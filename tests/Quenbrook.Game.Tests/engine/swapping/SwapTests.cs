@@ -1,0 +1,52 @@
+using static Quenbrook.Tests.Boards;
+
+namespace Quenbrook.Tests;
+
+public sealed class SwapTests
+{
+    [Theory]
+    [InlineData("aa.a / ....", "0,1 right", "")]
+    [InlineData("aa.a / @I..", "0,1 right", "")]
+    [InlineData("aa.A / ...|", TheMove, "")]
+    [InlineData("aaBa / ...|", TheMove, "")]
+    [InlineData("aa.a / ...|", TheMove, "[(2,0)-(3,0)]")]
+    public void A_swap_that_makes_nothing_or_is_barred_costs_nothing(string sketch, string swipe, string wall)
+    {
+        string[] walls = wall.Length == 0 ? [] : ["TotalPartitionSets 1", $"PartitionSet 0 0 | {wall}"];
+        using var game = TestGame.InLevel(sketch, walls);
+        var before = game.Level.Queries.GetItems();
+        game.Swipe(swipe).UntilSettled();
+
+        Assert.Equal(before, game.Level.Queries.GetItems());
+        Assert.All(before, item => Assert.Equal(item.square.Position, item.Position));
+        Assert.Equal(20, game.Level.Limit);
+    }
+
+    [Fact]
+    public void The_hand_swaps_anything_for_free_and_sets_off_nothing()
+    {
+        using var game = TestGame.InLevel("... / |*.");
+        game.Level.Boosters.ActivatedBoost = BoostType.Hand;
+        game.Swipe("0,1 right").UntilSettled();
+
+        Assert.Equal((ItemsTypes.EXPLOSIVE, ItemsTypes.VERTICAL_STRIPPED), (game.ItemAt(0, 1).currentType, game.ItemAt(1, 1).currentType));
+        Assert.Equal((20, 0, 1), (game.Level.Limit, game.Level.moveID, game.Level.playerOpID));
+        Assert.Equal(BoostType.None, game.Level.Boosters.ActivatedBoost);
+    }
+
+    [Fact]
+    public void A_drag_that_is_held_when_time_runs_out_swaps_nothing()
+    {
+        using var game = TestGame.InLevel(OneMatch);
+        game.Send(InputEvent.PointerDown(game.PointAt(3, 0))).Level.gameStatus = GameState.WaitAfterClose;
+        game.Step().Level.gameStatus = GameState.Playing;
+        Assert.Equal(20, game.Send(InputEvent.PointerMove(game.PointAt(2, 0))).Run(1).Level.Limit);
+    }
+
+    [Fact]
+    public void Two_taps_too_far_apart_are_no_double_tap()
+    {
+        using var game = TestGame.InLevel("|. / ..");
+        Assert.Equal(20, game.TapCell(0, 0).Run(0.6f).TapCell(0, 0).Run(1).Level.Limit);
+    }
+}
