@@ -7,5 +7,6 @@ internal static class Program
     private static int Main(string[] arguments) => new RootCommand("Quenbrook without a window.")
     {
         new GalleryCommand(),
+        new PlayCommand(),
     }.Parse(arguments).Invoke();
 }

@@ -23,24 +23,18 @@ internal sealed class GalleryCommand : Command
     {
         var sides = line.GetValue(size)!.Split('x').Select(side => int.TryParse(side, out var pixels) ? pixels : 0).ToArray();
         if (sides is not [>= 100 and <= 8000 and var width, >= 100 and <= 8000 and var height])
-            return Fail("--size takes a width and a height from 100 to 8000, such as 540x960.");
+            return Outcome.Fail("--size takes a width and a height from 100 to 8000, such as 540x960.");
 
         var prefixes = (line.GetValue(only) ?? "").Split(',');
         var shots = Gallery.AllShots()
             .Where(shot => prefixes.Any(prefix => shot.Name.StartsWith(prefix, StringComparison.Ordinal)))
             .ToList();
         if (shots.Count == 0)
-            return Fail($"No picture's name begins with \"{line.GetValue(only)}\".");
+            return Outcome.Fail($"No picture's name begins with \"{line.GetValue(only)}\".");
 
         var gallery = new Gallery(line.GetValue(folder)!, Enum.Parse<SystemLanguage>(line.GetValue(language)!), width, height);
         var faults = gallery.Take(shots);
         Console.WriteLine($"{shots.Count} pictures in {line.GetValue(folder)}, {faults.Count} faults.");
-        return faults.Count == 0 ? 0 : Fail(string.Join('\n', faults));
-    }
-
-    private static int Fail(string message)
-    {
-        Console.Error.WriteLine(message);
-        return 1;
+        return Outcome.Of(faults);
     }
 }
