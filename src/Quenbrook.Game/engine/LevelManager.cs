@@ -25,7 +25,8 @@ internal sealed class LevelManager : LevelView
         Difficulty = new DifficultyDirector(this, Tuning, Activity, Queries, Clock, Goals, AutoSpecials);
         Falls = new FallPlanner(this, Supply, Difficulty, AutoSpecials);
         Thriving = new ThrivingSpread(this, Goals);
-        Cascade = new Cascade(this, Tuning, State, Activity, Clock, new CombineManager(this), Falls, Supply, Thriving, scene.Banners);
+        var combineManager = new CombineManager(this);
+        Cascade = new Cascade(this, Tuning, State, Activity, Clock, combineManager, Falls, Supply, Thriving, scene.Banners);
         Boosters = new LevelBoosters(this);
         Shuffler = new BoardShuffler(this, Tuning, State, Activity, Queries, Supply, Cascade, Boosters, Stats, scene);
         Bonus = new PreWinBonus(this, Tuning, State, Activity, Queries, Clock, Scoring, Cascade, Skill, scene);
@@ -84,6 +85,7 @@ internal sealed class LevelManager : LevelView
     public GameState GameStatus => State.GameStatus;
     public GameState gameStatus { get => State.gameStatus; set => State.gameStatus = value; }
     public int currentLevel => Loader.currentLevel;
+    public int ColorLimit => LC.colorLimit;
     public int Limit { get => Clock.Limit; set => Clock.Limit = value; }
     public int moveID => Clock.moveID;
     public int playerOpID { get => Clock.playerOpID; set => Clock.playerOpID = value; }
@@ -103,6 +105,13 @@ internal sealed class LevelManager : LevelView
     private static LevelEvents Events => LevelEvents.Current;
 
     public static void MenuPlayEvent() => Events.MenuPlay?.Invoke();
+
+    // The level as it was read
+    public Square[] GetSquaresArray() => LC.squaresArray;
+    public List<TargetData> GetTargets() => LC.targets;
+    public LevelDifficulty GetLevelDifficulty() => LC.levelDifficulty;
+    public string GetHelpPrefabName() => LC.strHelpPrefabName;
+    public bool ShowHelpOnStart() => LC.bShowHelpOnStart;
 
     // Moves and cascades
     public void OnMove(bool bDecrementLimit) => Clock.OnMove(bDecrementLimit);
@@ -195,7 +204,9 @@ internal sealed class LevelManager : LevelView
 
     protected override void OnDisable() => PlayerSkill.SaveLastPlayedTime();
 
-    /// <summary>Clears the menu's leftovers while the loading screen hides the pause, so that they cost no frame in play.</summary>
+    /// <summary>
+    /// Clears the menu's leftovers while the loading screen hides the pause, so that they cost no frame in play.
+    /// </summary>
     private void MemoryCleanUp()
     {
         if (!Host.Options.Headless)

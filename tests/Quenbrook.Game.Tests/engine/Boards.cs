@@ -16,13 +16,8 @@ internal static class Boards
     extension(TestGame game)
     {
         /// <summary>The plain colours as letters, any other item as "!" and no item as "_".</summary>
-        public string Colours => string.Join(" / ", game.Level.LC.squaresArray.Chunk(game.Level.LC.maxCols).Select(row => string.Concat(
-            row.Select(square => square.item switch
-            {
-                null => '_',
-                { currentType: ItemsTypes.NONE } item => (char)('a' + item.COLOR),
-                _ => '!',
-            }))));
+        public string Colours => string.Join(
+            " / ", game.Level.GetSquaresArray().Select(Mark).Chunk(game.Level.LC.maxCols).Select(row => new string(row)));
 
         public JournalEntry LevelOverReport =>
             Assert.Single(game.Analytics, entry => entry is { Service: "analytics", Name: "event_level_over" });
@@ -42,4 +37,11 @@ internal static class Boards
         /// <summary>Makes <see cref="TheMove"/> and runs the bonus to its end.</summary>
         public TestGame Win() => game.Swipe(TheMove).UntilState(GameState.Win);
     }
+
+    private static char Mark(Square square) => square.item switch
+    {
+        null => '_',
+        { currentType: ItemsTypes.NONE } item => (char)('a' + item.COLOR),
+        _ => '!',
+    };
 }

@@ -20,7 +20,8 @@ internal static class BoardSketch
     public static string ToLevelText(string sketch, params IEnumerable<string> header)
     {
         var rows = sketch.Split('/', StringSplitOptions.TrimEntries);
-        int[] fillers = [.. Enumerable.Range(0, Colours.Length).Where(c => !sketch.Contains(Colours[c], StringComparison.OrdinalIgnoreCase))];
+        int[] fillers =
+            [.. Enumerable.Range(0, Colours.Length).Where(c => !sketch.Contains(Colours[c], StringComparison.OrdinalIgnoreCase))];
         var cells = rows.Select((line, row) => line.Select((mark, col) => Cell(mark, Filler(col, row))).ToList()).ToList();
         return string.Join('\n',
         [
@@ -30,7 +31,8 @@ internal static class BoardSketch
             .. cells.Select(row => string.Join(' ', row.Select(cell => cell.Item))),
         ]);
 
-        int Filler(int col, int row) => fillers.Length == 0 ? 0 : fillers[(col + row * (fillers.Length > 2 ? 2 : 1)) % fillers.Length];
+        int Filler(int col, int row) =>
+            fillers.Length == 0 ? 0 : fillers[(col + row * (fillers.Length > 2 ? 2 : 1)) % fillers.Length];
     }
 
     /// <summary>The least that a level's header must say.</summary>

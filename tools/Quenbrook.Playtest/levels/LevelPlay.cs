@@ -10,7 +10,9 @@ internal static class LevelPlay
 
     extension(TestGame)
     {
-        /// <summary>A game that waits for the first move on a <see cref="BoardSketch"/>, with extra lines for its header.</summary>
+        /// <summary>
+        /// A game that waits for the first move on a <see cref="BoardSketch"/>, with extra lines for its header.
+        /// </summary>
         public static TestGame InLevel(string sketch, params IEnumerable<string> header) =>
             TestGame.InLevelText(BoardSketch.ToLevelText(sketch, header));
 
@@ -19,7 +21,8 @@ internal static class LevelPlay
             TestGame.Empty(setup).OpenLevel(DefaultNumber, text).UntilSettled();
 
         /// <summary>A game that waits for the first move in one of the game's own levels.</summary>
-        public static TestGame InLevel(int number, TestSetup? setup = null) => TestGame.Empty(setup).OpenLevel(number).UntilSettled();
+        public static TestGame InLevel(int number, TestSetup? setup =
+            null) => TestGame.Empty(setup).OpenLevel(number).UntilSettled();
     }
 
     extension(TestGame game)

@@ -5,7 +5,8 @@ namespace Quenbrook;
 /// <summary>The small effects that any item can show.</summary>
 internal static class ItemEffects
 {
-    public static readonly EffectTemplate Swap = new([new(Swirl, 1.3f, 2.2f, 0.28f) { Turn = 200, Tint = Colour.White.WithAlpha(0.6f) }]);
+    public static readonly EffectTemplate Swap =
+        new([new(Swirl, 1.3f, 2.2f, 0.28f) { Turn = 200, Tint = Colour.White.WithAlpha(0.6f) }]);
 
     /// <summary>Adds to the burst of an item that something other than a match has taken.</summary>
     public static readonly EffectTemplate Replace = new([new(Starburst, 0.6f, 1.9f, 0.3f) { Turn = 30, Tint = Gold }]);

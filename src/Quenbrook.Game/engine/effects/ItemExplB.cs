@@ -52,7 +52,8 @@ internal sealed class ItemExplB : Node
             Reset();
     }
 
-    private static SpriteRenderer Picture(Flare flare) => new(flare.Sprite) { Size = Vector2.UnitX, SortingLayer = SortingLayers.Effects };
+    private static SpriteRenderer Picture(Flare flare) =>
+        new(flare.Sprite) { Size = Vector2.UnitX, SortingLayer = SortingLayers.Effects };
 
     private void Pose()
     {

@@ -1,6 +1,8 @@
 namespace Quenbrook;
 
-/// <summary>Takes a level from its number to a board in play: reads the text, takes the life, and builds and fills the board.</summary>
+/// <summary>
+/// Takes a level from its number to a board in play: reads the text, takes the life, and builds and fills the board.
+/// </summary>
 internal sealed class LevelLoader(LevelManager level, StartBoard startBoard)
 {
     public int currentLevel { get; private set; } = 1;
@@ -75,14 +77,15 @@ internal sealed class LevelLoader(LevelManager level, StartBoard startBoard)
         InitTargetsAndBonus();
         level.Boosters.InitBoosts();
         level.Skill.UpdatePlayerSkill();
-        if (LC.bShowHelpOnStart && LC.strHelpPrefabName.Length > 0)
+        if (level.ShowHelpOnStart() && level.GetHelpPrefabName().Length > 0)
             level.Scene.ShowPanel("Help");
         level.Result.CountStart();
         level.Skill.ProcessLastUnplayedTime();
 
         var offers = Rewards.ExtraMovesConfig;
         var spends = LocalDataManager.Instance.UserData.GetSpenderBracket() != "non_spender";
-        ShouldShowExtraMovesAds = (spends ? offers.ProbabilityConfigSpender : offers.ProbabilityConfig).IsProbabiltyTrue(currentLevel);
+        var odds = spends ? offers.ProbabilityConfigSpender : offers.ProbabilityConfig;
+        ShouldShowExtraMovesAds = odds.IsProbabiltyTrue(currentLevel);
         Prefs.Save();
     }
 
@@ -121,7 +124,8 @@ internal sealed class LevelLoader(LevelManager level, StartBoard startBoard)
         levelLoaded = true;
     }
 
-    private IEnumerator<Wait> LogLevelStartEvent() => LevelStartReport.Send(level.Skill.playerSkillLevelAtStart, LC.levelDifficulty);
+    private IEnumerator<Wait> LogLevelStartEvent() =>
+        LevelStartReport.Send(level.Skill.playerSkillLevelAtStart, level.GetLevelDifficulty());
 
     private LevelRewardData? LevelEndReward() => Rewards.LevelEndRewards.Find(entry => entry.Difficulty == LC.levelDifficulty);
 

@@ -1,6 +1,8 @@
 namespace Quenbrook;
 
-/// <summary>Sends what counts for a goal to the goal panel. The goal counts down when the piece arrives, not when it leaves.</summary>
+/// <summary>
+/// Sends what counts for a goal to the goal panel. The goal counts down when the piece arrives, not when it leaves.
+/// </summary>
 internal sealed class GoalCollector(
     LevelView board,
     LevelTuning tuning,

@@ -39,7 +39,7 @@ internal sealed class GoalTracker(LevelView board, LevelTuning tuning, ScoreKeep
 
     /// <summary>The colour of the first colour goal that is not met yet, or -1.</summary>
     public int GetItemColorPendingCollection() =>
-        Targets.Find(static goal => goal.left > 0 && GoalRules.IsColor(goal.type)) is { } open ? open.type - TargetType.ITEM1 : -1;
+        FirstOpenGoal(GoalRules.IsColor) is >= 0 and var index ? Targets[index].type - TargetType.ITEM1 : -1;
 
     /// <summary>The index of the first goal that is not met yet and whose type passes the test, or -1.</summary>
     public int FirstOpenGoal(Func<TargetType, bool> test) => Targets.FindIndex(goal => goal.left > 0 && test(goal.type));

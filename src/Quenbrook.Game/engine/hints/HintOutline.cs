@@ -37,7 +37,9 @@ internal sealed class HintOutline
         goSqBorders.Clear();
     }
 
-    /// <summary>The unturned pieces of one square, given which squares lie inside, counted rightwards and upwards from it.</summary>
+    /// <summary>
+    /// The unturned pieces of one square, given which squares lie inside, counted rightwards and upwards from it.
+    /// </summary>
     private static IEnumerable<string> Pieces(Func<int, int, bool> inside)
     {
         if (inside(0, 0) && !inside(-1, 0) && !inside(0, 1) && !inside(-1, 1))

@@ -29,7 +29,8 @@ internal sealed class MoveFinder
     /// <summary>Records at most one move into the square, of the first kind that has none yet.</summary>
     private void Examine(Square x)
     {
-        if (mdPowerupCombo is null && (mdPowerupCombo = CanFormComboMove(x, x.sqRight) ?? CanFormComboMove(x, x.sqBelow)) is not null)
+        if (mdPowerupCombo is null
+            && (mdPowerupCombo = CanFormComboMove(x, x.sqRight) ?? CanFormComboMove(x, x.sqBelow)) is not null)
             return;
         if (Record(ref mdRainbow, x, MoveTemplate.Rainbow))
             return;

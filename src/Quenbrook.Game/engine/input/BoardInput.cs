@@ -24,8 +24,8 @@ internal sealed class BoardInput
         doubleTap.Update();
         if (input.BackReleased)
             OnBack();
-        if (input.PointerPressed && Viewport.Main.PixelToScreen(input.PointerPosition) is var point && Viewport.Main.Rect.Contains(point))
-            OnPress(Camera.Main.ScreenToWorld(point));
+        if (input.PointerPressed)
+            OnPress(Viewport.Main.PixelToScreen(input.PointerPosition));
 
         // Wherever the button comes up, even outside the window.
         if (input.PointerReleased)
@@ -43,14 +43,17 @@ internal sealed class BoardInput
             level.Scene.ShowPanel("MenuPause");
     }
 
-    private void OnPress(Vector2 point)
+    private void OnPress(Vector2 onScreen)
     {
+        if (!Viewport.Main.Rect.Contains(onScreen))
+            return;
         if (level.GameStatus == GameState.PreWinAnimations)
             level.Bonus.SkipPreWin();
         if (level.GameStatus != GameState.Playing)
             return;
 
         LevelEvents.Current.StartPlay?.Invoke();
+        var point = Camera.Main.ScreenToWorld(onScreen);
         if (!TakesPresses || IsPopupUp || level.SquareAt(point) is not { } square)
             return;
         if (BoosterAim.Takes(level.Boosters.ActivatedBoost))

@@ -43,7 +43,9 @@ internal sealed class Item : Node
     /// <summary>The kind that it turns into when it starts, changes type or is destroyed.</summary>
     public ItemsTypes nextType { get; set; }
 
-    /// <summary>The ingredient number, or the template and top layer of the layered item, that goes with a pending kind.</summary>
+    /// <summary>
+    /// The ingredient number, or the template and top layer of the layered item, that goes with a pending kind.
+    /// </summary>
     public int nextTypeClr, nextTypeSpecialPrefabIndx, nextTypeStartAtLayer;
 
     /// <summary>The player operation and combo in which it became a special; these cannot destroy it.</summary>
@@ -108,7 +110,9 @@ internal sealed class Item : Node
 
     public bool IsVisible => Alpha > 0;
 
-    /// <summary>Makes a bare item over the square. It takes its kind and colour when it starts, unless it is given them before.</summary>
+    /// <summary>
+    /// Makes a bare item over the square. It takes its kind and colour when it starts, unless it is given them before.
+    /// </summary>
     public static Item Create(Square square) => square.Parent!.Add(new Item(square));
 
     public static bool IsTypePowerup(ItemsTypes type) => type is not (NONE or INGREDIENT or EMPTY or ANY or SPECIAL or count);
@@ -160,16 +164,20 @@ internal sealed class Item : Node
     /// <inheritdoc cref="TypeChange.Start"/>
     public void ChangeType(bool allowDetonationInCurrFall = false) => TypeChange.Start(this, allowDetonationInCurrFall);
 
-    /// <summary>Makes it the carrier of a layered special item that has the layers up to <paramref name="startAtLayer"/>.</summary>
+    /// <summary>
+    /// Makes it the carrier of a layered special item that has the layers up to <paramref name="startAtLayer"/>.
+    /// </summary>
     public void CreateSpecialItem(int prefabIndx, int startAtLayer)
     {
         siInst = SpecialItemPrefab.Create(prefabIndx, startAtLayer, startAtClr);
         Look.Show(siInst);
     }
 
-    public void UpdateColorChangerLayers(bool bChangeClr, bool bInstant) => siInst?.UpdateColorChangerLayers(bChangeClr, bInstant);
+    public void UpdateColorChangerLayers(bool bChangeClr, bool bInstant) =>
+        siInst?.UpdateColorChangerLayers(bChangeClr, bInstant);
 
-    public SpriteRenderer? GetCurrSpriteRenderer() => Look.sprRenderer.Sprite is null ? siInst?.currSpriteRenderer : Look.sprRenderer;
+    public SpriteRenderer? GetCurrSpriteRenderer() =>
+        Look.sprRenderer.Sprite is null ? siInst?.currSpriteRenderer : Look.sprRenderer;
 
     /// <summary>Hides it at once, or fades it in if it was hidden.</summary>
     public void RendererEnable(bool bEnable) => Look.SetVisible(bEnable);
@@ -194,7 +202,9 @@ internal sealed class Item : Node
     /// <summary>Seconds until the latest blast that hit it reaches it.</summary>
     public float GetBlastDelay() => Destruction.Shake.blastDelay;
 
-    /// <summary>The one way to destroy an item in play. A special goes off; an item with a pending kind is replaced by it.</summary>
+    /// <summary>
+    /// The one way to destroy an item in play. A special goes off; an item with a pending kind is replaced by it.
+    /// </summary>
     public void DestroyItem(
         bool showScore = false,
         bool explEffect = false,

@@ -1,6 +1,8 @@
 namespace Quenbrook;
 
-/// <summary>An item's clips. They pose its picture and never move the item itself. Once it is breaking, nothing interrupts.</summary>
+/// <summary>
+/// An item's clips. They pose its picture and never move the item itself. Once it is breaking, nothing interrupts.
+/// </summary>
 internal sealed class ItemAnimator(ItemLook body, Item item)
 {
     private const float FormationSeconds = 0.17f;

@@ -1,6 +1,8 @@
 namespace Quenbrook;
 
-/// <summary>What an item shows: its picture, and for a special the glow, sparks and idle movement that make it stand out.</summary>
+/// <summary>
+/// What an item shows: its picture, and for a special the glow, sparks and idle movement that make it stand out.
+/// </summary>
 internal sealed class ItemLook : Node
 {
     private const float rainbowIdleAmp = 10;
@@ -50,12 +52,13 @@ internal sealed class ItemLook : Node
             fadeIn = this.Animate(item.Level.Tuning.itemFallAlphaTweenTime, t => item.Alpha = float.Lerp(start, 1, t));
     }
 
-    public void BringToFront(SortingLayer layer, int order) => (sprRenderer.SortingLayer, sprRenderer.SortingOrder) = (layer, order);
+    public void BringToFront(SortingLayer layer, int order) =>
+        (sprRenderer.SortingLayer, sprRenderer.SortingOrder) = (layer, order);
 
     /// <summary>A hand comes down on the item, goes with it through its swap, and lifts again.</summary>
     public void ShowHand(float reachSeconds, float swapSeconds)
     {
-        var hand = item.Parent!.Add(new SpriteRenderer("art/pieces/icon-hand") { Alpha = 0, SortingLayer = SortingLayers.Effects });
+        var hand = item.Parent!.Add(new SpriteRenderer("art/pieces/icon-hand") { SortingLayer = SortingLayers.Effects });
         var lift = reachSeconds + swapSeconds;
         var clip = new Clip("Hand", lift + 0.25f)
             .Fade(hand, (0, 0), (reachSeconds / 2, 1), (lift, 1), (lift + 0.25f, 0))

@@ -32,7 +32,7 @@ internal sealed class ItemMotion(Item item)
     }
 
     /// <summary>Slides the item to the square that a belt has given it.</summary>
-    /// <param name="fadeOut">When the belt wraps: a copy at the old place, which fades out on its way to the world point given.</param>
+    /// <param name="fadeOut">When the belt wraps: a copy at the old place, which fades on its way to the world point.</param>
     public void StartConveyorMove(float delay, Node? fadeOut, Vector2 fadeOutTarget) =>
         item.StartRoutine(ConveyorMoveCor(delay, fadeOut, fadeOutTarget));
 
@@ -51,7 +51,9 @@ internal sealed class ItemMotion(Item item)
         IsFalling = true;
         item.StopTweens();
         overshoot = 0;
-        speed = Level.GameStatus == GameState.PreWinAnimations ? Level.Tuning.itemFallInitSpeedPreWin : Level.Tuning.itemFallInitSpeed;
+        speed = Level.GameStatus == GameState.PreWinAnimations
+            ? Level.Tuning.itemFallInitSpeedPreWin
+            : Level.Tuning.itemFallInitSpeed;
         for (var index = 0; index < path.squares.Count; index++)
         {
             var stepId = path.stepIds[index];

@@ -3,7 +3,9 @@ namespace Quenbrook;
 /// <summary>Turns an item into its pending kind, with the fanfare of a new special.</summary>
 internal static class TypeChange
 {
-    /// <summary>Turns the item into its pending kind at the end of the frame, or of the first frame in which it has appeared.</summary>
+    /// <summary>
+    /// Turns the item into its pending kind at the end of the frame, or of the first frame in which it has appeared.
+    /// </summary>
     /// <param name="allowDetonationInCurrFall">Lets hits of this move and combo reach its square again.</param>
     public static void Start(Item item, bool allowDetonationInCurrFall)
     {
@@ -28,7 +30,8 @@ internal static class TypeChange
 
         item.Look.Animator.PlayAppear();
         ItemEffects.SpecialAppears.Play(item.Parent!, item.square.Position);
-        SoundBase.PlayOneShot(item.nextType == ItemsTypes.EXPLOSIVE ? Sounds.appearExplosive : Sounds.appearStipedColorRainbow, 1);
+        var sound = item.nextType == ItemsTypes.EXPLOSIVE ? Sounds.appearExplosive : Sounds.appearStipedColorRainbow;
+        SoundBase.PlayOneShot(sound, 1);
     }
 
     private static IEnumerator<Wait> ChangeTypeCor(Item item)

@@ -52,7 +52,9 @@ internal sealed class Combine
         nextType = ItemsTypes.NONE;
     }
 
-    /// <summary>Where the special forms unless the player moved an item of the group: a line's middle, a shape's corner.</summary>
+    /// <summary>
+    /// Where the special forms unless the player moved an item of the group: a line's middle, a shape's corner.
+    /// </summary>
     public Item GetMedianItem()
     {
         var median = hCount == 1 ? items[vCount / 2]

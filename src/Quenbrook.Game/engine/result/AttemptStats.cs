@@ -38,7 +38,8 @@ internal sealed class AttemptStats
     public List<ItemCountTuple<BoostType>> BoostersUsed() =>
     [
         .. boostersUsedList,
-        .. InGameBoosters.Where(inGameUses.ContainsKey).Select(booster => new ItemCountTuple<BoostType>(booster, UsesOf(booster))),
+        .. InGameBoosters.Where(inGameUses.ContainsKey)
+            .Select(booster => new ItemCountTuple<BoostType>(booster, UsesOf(booster))),
     ];
 
     public void Reset()

@@ -14,7 +14,9 @@ internal sealed class LevelResult(
     private const string LevelStartsKey = "CurrLevelStarts";
     private const string LossesKey = "ConsecutiveLossCount";
 
-    /// <summary>The attempts since the last win. An attempt counts as lost from its start, so closing the game does not hide it.</summary>
+    /// <summary>
+    /// The attempts since the last win. An attempt counts as lost from its start, so closing the game does not hide it.
+    /// </summary>
     public static int ConsecutiveLossCount => Prefs.GetInt(LossesKey);
 
     /// <summary>The attempts at this level since it was last won, this one included.</summary>

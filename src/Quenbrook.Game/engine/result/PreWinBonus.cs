@@ -16,7 +16,9 @@ internal sealed class PreWinBonus(
     PlayerSkill skill,
     LevelScene scene)
 {
-    /// <summary>Each wave counts its rounds from a new multiple of this, so no square takes it for a hit that it has had.</summary>
+    /// <summary>
+    /// Each wave counts its rounds from a new multiple of this, so no square takes it for a hit that it has had.
+    /// </summary>
     private const int CombosPerWave = 1000;
 
     private Routine? corPreWin;
@@ -172,7 +174,8 @@ internal sealed class PreWinBonus(
             var coin = scene.Effects.AddFlyer(LevelHud.BonusIcon, fromSq.WorldPosition, tuning.sortingOrderCollectable);
             var spin = tuning.bonusCollectRotate ? Flight.Between(tuning.bonusCollectRotSpeedRange) : 0;
             activity.nCollectiblesFlying++;
-            yield return Wait.For(Flight.To(coin, scene.Hud.BonusPosition, tuning.bonusCollectSpeedRange, tuning.bonusCollectScale, spin));
+            var counter = scene.Hud.BonusPosition;
+            yield return Wait.For(Flight.To(coin, counter, tuning.bonusCollectSpeedRange, tuning.bonusCollectScale, spin));
             activity.nCollectiblesFlying--;
             coin.Destroy();
             SoundBase.PlayOneShot(Sounds.collectCoin, maxConcurrent: 1);

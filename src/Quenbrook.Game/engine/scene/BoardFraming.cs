@@ -6,7 +6,9 @@ internal sealed class BoardFraming : Behaviour
     /// <summary>Screen units to a world unit; beyond this a small board would look coarse.</summary>
     private const float MaxZoom = 112;
 
-    /// <summary>How far from the middle of its room towards the booster bar the board sits, to leave the landscape in view.</summary>
+    /// <summary>
+    /// How far from the middle of its room towards the booster bar the board sits, to leave the landscape in view.
+    /// </summary>
     private const float Sink = 0.7f;
 
     private static readonly Insets Surroundings = new(Left: 8, Top: 290, Right: 8, Bottom: 215);

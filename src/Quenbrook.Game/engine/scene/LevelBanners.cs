@@ -26,7 +26,8 @@ internal sealed class LevelBanners : Canvas
         Colours = [Theme.Gold, Theme.Berry, Theme.Green, Theme.Blue, Theme.Plum, Theme.Cream],
     };
 
-    private readonly Widget[] gratzWords = [.. Praises.Select((praise, i) => Word($"gratzWord{i + 1}", praise.TextId, praise.Tone))];
+    private readonly Widget[] gratzWords =
+        [.. Praises.Select((praise, i) => Word($"gratzWord{i + 1}", praise.TextId, praise.Tone))];
     private readonly Widget noMoreMatches = Notice("NoMoreMatches", "strNoMoreMoves");
     private readonly Widget completeLabel = Notice("CompleteLabel", "strGoalsReached");
     private readonly TextQuenbrook timeLimit = Kit.Heading(size: 104);

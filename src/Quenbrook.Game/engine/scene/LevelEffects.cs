@@ -1,6 +1,8 @@
 namespace Quenbrook;
 
-/// <summary>The layer over the board for what passes by: score labels, collected things in flight, and the bonus's trails.</summary>
+/// <summary>
+/// The layer over the board for what passes by: score labels, collected things in flight, and the bonus's trails.
+/// </summary>
 internal sealed class LevelEffects : Node
 {
     private const float LabelSize = 58;

@@ -1,6 +1,8 @@
 namespace Quenbrook;
 
-/// <summary>Everything that the scene "game" shows: the backdrop, the board, the HUD, the banners and the panels over them.</summary>
+/// <summary>
+/// Everything that the scene "game" shows: the backdrop, the board, the HUD, the banners and the panels over them.
+/// </summary>
 internal sealed class LevelScene : Node
 {
     public const string SceneName = "game";

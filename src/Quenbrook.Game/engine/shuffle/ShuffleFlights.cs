@@ -43,14 +43,16 @@ internal sealed class ShuffleFlights(LevelView board, LevelTuning tuning, LevelE
             ?? Nearest(from, Among(Offsets));
 
         IEnumerable<Square> Among(IEnumerable<(int Col, int Row)> offsets) =>
-            offsets.Select(offset => board.GetSquare(from.col + offset.Col, from.row + offset.Row)).OfType<Square>().Where(free.Contains);
+            offsets.Select(offset => board.GetSquare(from.col + offset.Col, from.row + offset.Row))
+                .OfType<Square>().Where(free.Contains);
     }
 
     private IEnumerator<Wait> Hop(Square from, Square to, int oldColor)
     {
         var item = to.item!;
         item.Alpha = 0;
-        var copy = effects.Add(new ShuffleCopy(oldColor, item.GetCurrSpriteRenderer()?.Sprite) { WorldPosition = from.WorldPosition });
+        var copy = effects.Add(new ShuffleCopy(oldColor, item.GetCurrSpriteRenderer()?.Sprite));
+        copy.WorldPosition = from.WorldPosition;
         var distance = Vector2.Distance(from.Position, to.Position);
         var seconds = Math.Max(
             MathF.Pow(distance / tuning.noMoreMatchMoveSpeed, tuning.noMoreMatchMoveTimePow), tuning.noMoreMatchMinMoveTime);

@@ -58,7 +58,8 @@ internal sealed class StartBoard(
         }
 
         Log.Error($"Failed to generate level: {board.LC.levelNumber} in {MaxAttempts} iterations without automatch and with move "
-            + "possible. Possibly a match is forced by Level Saved Items. Or too few items to work with and too many item colors");
+            + "possible. Possibly a match is forced by Level Saved Items. "
+            + "Or too few items to work with and too many item colors");
     }
 
     private void DealAgain()

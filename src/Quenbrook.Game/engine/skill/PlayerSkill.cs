@@ -37,7 +37,9 @@ internal sealed class PlayerSkill(LevelView board, LevelTuning tuning)
     public static void SaveLastPlayedTime() =>
         Prefs.SetString(LastPlayedKey, Time.UtcNow.ToString(LastPlayedFormat, CultureInfo.InvariantCulture));
 
-    /// <summary>Takes the configured bands, if there are enough of them, and notes the skill that the attempt starts with.</summary>
+    /// <summary>
+    /// Takes the configured bands, if there are enough of them, and notes the skill that the attempt starts with.
+    /// </summary>
     public void Begin(IReadOnlyList<int> configuredBands)
     {
         if (configuredBands.Count >= tuning.SL_SPBands.Length)

@@ -20,12 +20,15 @@ internal static class SpawnPatterns
         return color;
     }
 
-    /// <summary>Tries to leave the player a special that is one swap into the item's square away. Gives the item's colour.</summary>
+    /// <summary>
+    /// Tries to leave the player a special that is one swap into the item's square away. Gives the item's colour.
+    /// </summary>
     public static int? TryGenPowerupPattern(Item item)
     {
         var level = item.Level;
         if (!level.AutoSpecials.bCurrFallGenPowerupPatterns || !item.square.CanGoOut()
-            || FirstFit(SpawnTemplate.OneSwapAway, level.AutoSpecials.powupPatternTypesList, item, TryFormPattern) is not var (type, color))
+            || FirstFit(SpawnTemplate.OneSwapAway, level.AutoSpecials.powupPatternTypesList, item, TryFormPattern)
+                is not var (type, color))
             return null;
 
         level.AutoSpecials.OnAutoPowerupPatternGenerated(type);
@@ -117,7 +120,9 @@ internal static class SpawnPatterns
     private static bool MoverIsFree(Square centre, SpawnTemplate template) =>
         template.Match[0].From(centre) is { } mover && mover.CanGoOut() && PartitionManager.inst.CanItemMove(centre, mover, true);
 
-    /// <summary>The one colour on the match squares, which may be none yet; null unless all hold plain items that agree.</summary>
+    /// <summary>
+    /// The one colour on the match squares, which may be none yet; null unless all hold plain items that agree.
+    /// </summary>
     private static int? SharedColor(Square centre, SpawnTemplate template)
     {
         var shared = Item.NoColor;

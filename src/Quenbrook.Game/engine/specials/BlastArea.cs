@@ -1,6 +1,8 @@
 namespace Quenbrook;
 
-/// <summary>The shapes that specials clear. Each lists the squares that exist, row by row from the top unless it says otherwise.</summary>
+/// <summary>
+/// The shapes that specials clear. Each lists the squares that exist, row by row from the top unless it says otherwise.
+/// </summary>
 internal static class BlastArea
 {
     public static IEnumerable<Square> Box(Square centre, int radius) => Within(centre, radius, (_, _) => true);

@@ -17,7 +17,8 @@ internal sealed class RainbowSweep(Item rainbow, Item? partner)
         var color = partner is { currentType: NONE } ? partner.COLOR : level.GetMostCommonColor();
         var rainbowGlowDuration = DestroyColor(color, partner?.currentType ?? NONE);
         SoundBase.PlayLoop(Sounds.rainbowLoop, rainbowGlowDuration);
-        rainbow.Look.BringToFront(SortingLayers.Named(tuning.effectRainbow_rainbowSortingLayer), tuning.effectRainbow_rainbowSortingOrder);
+        rainbow.Look.BringToFront(
+            SortingLayers.Named(tuning.effectRainbow_rainbowSortingLayer), tuning.effectRainbow_rainbowSortingOrder);
         rainbow.Look.Animator.PlayBomb(rainbowGlowDuration);
         RainbowEffects.Glow.Play(rainbow.Parent!, rainbow.square.Position).Destroy(rainbowGlowDuration);
         yield return Wait.Seconds(rainbowGlowDuration);

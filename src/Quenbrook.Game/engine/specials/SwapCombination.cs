@@ -103,7 +103,9 @@ internal sealed class SwapCombination(Item dragged, Item? partner)
         GameFieldAnim.inst.ShakeGrid(RAINBOW, RAINBOW);
     }
 
-    /// <summary>Whichever of the two was dragged, the rays start where the drag ended and the special goes off where it began.</summary>
+    /// <summary>
+    /// Whichever of the two was dragged, the rays start where the drag ended and the special goes off where it began.
+    /// </summary>
     private void PrepareRainbowWithSpecial(Item rainbow, Item special)
     {
         if (rainbow != dragged)
@@ -247,7 +249,9 @@ internal sealed class SwapCombination(Item dragged, Item? partner)
         DestroyAtOnce(BlastArea.Box(tnt.square, 3), spared: tnt);
     }
 
-    /// <summary>Breaks the items of an area as a match would: without a wave, and without touching squares that hold none.</summary>
+    /// <summary>
+    /// Breaks the items of an area as a match would: without a wave, and without touching squares that hold none.
+    /// </summary>
     private static void DestroyAtOnce(IEnumerable<Square> area, Item? spared)
     {
         foreach (var item in area.Select(square => square.item).OfType<Item>().ToList())

@@ -12,7 +12,9 @@ internal sealed class DifficultyDirector(
     GoalTracker goals,
     AutoSpecials autoSpecials)
 {
-    /// <summary>Added to the used share of the limit for the pre-level boosters on the board, which thus bring help sooner.</summary>
+    /// <summary>
+    /// Added to the used share of the limit for the pre-level boosters on the board, which thus bring help sooner.
+    /// </summary>
     public int prelevelPowerupPLUODelta { get; set; }
 
     private LevelConfig LC => board.LC;

@@ -1,6 +1,8 @@
 namespace Quenbrook;
 
-/// <summary>Passes the news of every item made or destroyed to the colour counts, the statistics, the quests and the bonus.</summary>
+/// <summary>
+/// Passes the news of every item made or destroyed to the colour counts, the statistics, the quests and the bonus.
+/// </summary>
 internal sealed class ItemLedger(
     LevelStateMachine state, BoardActivity activity, ItemSupply supply, AttemptStats stats, PreWinBonus bonus)
 {

@@ -2,7 +2,9 @@ using static Quenbrook.Protocol.ItemsTypes;
 
 namespace Quenbrook;
 
-/// <summary>One swap of a dragged item with a neighbouring square: judges it, shows it, and plays it out or takes it back.</summary>
+/// <summary>
+/// One swap of a dragged item with a neighbouring square: judges it, shows it, and plays it out or takes it back.
+/// </summary>
 internal sealed class ItemSwap(Item item, Square target)
 {
     private readonly LevelManager level = item.Level;

@@ -88,7 +88,8 @@ public sealed class LevelFlowTests
     public void An_attempt_is_counted_and_reported_with_its_goals()
     {
         using var game = TestGame.InLevel("aa.a / ==.=", "TARGETS ITEM1:9,DOUBLE_BLOCK:3");
-        Assert.Equal("ITEM1:9,DOUBLE_BLOCK:3", Assert.Single(game.Analytics, entry => entry.Name == "event_level_start")["Targets"]);
+        var start = Assert.Single(game.Analytics, entry => entry.Name == "event_level_start");
+        Assert.Equal("ITEM1:9,DOUBLE_BLOCK:3", start["Targets"]);
         Assert.Equal(3, game.Level.TargetBlocks);
 
         game.Swipe(TheMove).Step(12).Level.dbgReloadLevel();

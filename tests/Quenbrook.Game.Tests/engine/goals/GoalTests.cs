@@ -45,7 +45,7 @@ public sealed class GoalTests
         Assert.Equal(2, game.Level.LC.targets[0].left);
 
         var goal = game.Level.LC.targets[0];
-        Assert.Equal((false, true), (game.Level.Supply.CanGenerateIngredientAtCol(goal, 2), game.Level.Supply.CanGenerateIngredientAtCol(goal, 3)));
+        Assert.Equal([3], Enumerable.Range(0, 4).Where(col => game.Level.CanGenerateIngredientAtCol(goal, col)));
     }
 
     [Theory]

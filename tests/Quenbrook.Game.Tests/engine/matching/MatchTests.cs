@@ -12,7 +12,7 @@ public sealed class MatchTests
     [InlineData("aa.a / ..a. / ..a.", "3,0 left", EXPLOSIVE)]
     [InlineData("..a.. / aa.aa / ..a.. / ..a..", "2,0 down", TNT)]
     [InlineData("aa. / a.a", "2,1 left", FIRECRACKER)]
-    public void A_match_leaves_the_special_of_its_shape_where_the_piece_was_moved(string sketch, string swipe, ItemsTypes? expected)
+    public void A_match_leaves_its_special_where_the_piece_was_moved(string sketch, string swipe, ItemsTypes? expected)
     {
         using var game = TestGame.InLevel(sketch).Swipe(swipe);
         game.Until(() => game.Level.lastDraggedItem is not null);

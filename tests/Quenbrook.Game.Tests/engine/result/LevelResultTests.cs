@@ -46,9 +46,8 @@ public sealed class LevelResultTests
         game.Swipe(TheMove).UntilState(GameState.PreWinAnimations);
         if (secondsLeft != 0)
             level.Limit = secondsLeft;
-        var most = 0;
-        game.Until(() => (most = Math.Max(most, level.Queries.GetAllExtaItems().Count)) < 0 || level.combo > 0 || level.GameStatus == GameState.Win);
-        Assert.InRange(most, specials, specials);
+        game.Until(() => level.Scene.Banners.IsSkipTextShown).Until(() => LevelManager.Score == 330 + 100 * specials).Run(0.5f);
+        Assert.Equal(specials, level.Queries.GetAllExtaItems().Count);
 
         game.UntilState(GameState.Win);
         Assert.Empty(level.Queries.GetAllExtaItems());
@@ -124,6 +123,7 @@ public sealed class LevelResultTests
         level.Result.LevelSkipEvent();
         Assert.Equal(
             ["booster_used_Rainbow 1", "booster_used_Shovel 2"],
-            game.LevelOverReport.Parameters.Select(entry => $"{entry.Name} {entry.Value}").Where(text => text.Contains("_used_")));
+            game.LevelOverReport.Parameters.Select(entry => $"{entry.Name} {entry.Value}")
+                .Where(text => text.Contains("_used_")));
     }
 }

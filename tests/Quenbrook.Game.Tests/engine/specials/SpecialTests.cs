@@ -57,7 +57,8 @@ public sealed class SpecialTests
         var kind = game.ItemAt(3, 2).currentType;
         var cleared = ClearedBy(game, () => game.Swipe("2,2 right"));
 
-        var copies = cleared.Count(item => item.currentType == kind || (special == '|' && item.currentType == ItemsTypes.HORIZONTAL_STRIPPED));
+        var copies = cleared.Count(item => item.currentType == kind
+            || (special == '|' && item.currentType == ItemsTypes.HORIZONTAL_STRIPPED));
         Assert.Equal(11 + 1, copies);
         game.UntilSettled();
     }

@@ -19,7 +19,7 @@ public sealed class DifficultyTests
     [InlineData("ITEM3", 3, 100, 0, GenFrom.ItemGenConfig)]
     [InlineData("ITEM3", 20, 60, 0, GenFrom.ItemGenConfig)]
     [InlineData("ITEM3", 20, 59, 0, GenFrom.MakeHard)]
-    internal void Refills_help_a_player_who_lags_and_hinder_one_who_leads(string goal, int moves, int left, int combo, GenFrom source)
+    internal void Refills_help_who_lags_and_hinder_who_leads(string goal, int moves, int left, int combo, GenFrom source)
     {
         using var game = TestGame.InLevel(OneMatch, $"TARGETS {goal}:100");
         var level = game.Level;

@@ -29,7 +29,8 @@ public sealed class SwapTests
         game.Level.Boosters.ActivatedBoost = BoostType.Hand;
         game.Swipe("0,1 right").UntilSettled();
 
-        Assert.Equal((ItemsTypes.EXPLOSIVE, ItemsTypes.VERTICAL_STRIPPED), (game.ItemAt(0, 1).currentType, game.ItemAt(1, 1).currentType));
+        Assert.Equal(ItemsTypes.EXPLOSIVE, game.ItemAt(0, 1).currentType);
+        Assert.Equal(ItemsTypes.VERTICAL_STRIPPED, game.ItemAt(1, 1).currentType);
         Assert.Equal((20, 0, 1), (game.Level.Limit, game.Level.moveID, game.Level.playerOpID));
         Assert.Equal(BoostType.None, game.Level.Boosters.ActivatedBoost);
     }
