@@ -16,7 +16,7 @@ public sealed class AutomaticPlayTests
     [Fact]
     public void The_checks_notice_a_broken_board()
     {
-        using var game = TestGame.InLevel("ab.. / .... / .... / ....");
+        using var game = TestGame.InLevel("aa.a / .... / .... / ....");
         var invariants = new Invariants(game);
         Assert.Empty(invariants.Violations());
 
