@@ -1,0 +1,27 @@
+namespace Quenbrook;
+
+/// <summary>Keeps a label showing one of the level's figures, which the label's name chooses.</summary>
+/// <param name="targetIndx">The goal that a description is about.</param>
+internal sealed class Counter_(Label txt, int targetIndx = 0) : Behaviour
+{
+    private static LevelManager Level => LevelManager.Instance;
+
+    protected override void OnLateUpdate()
+    {
+        if (Read() is { } text)
+            txt.Text = text;
+    }
+
+    private string? Read() => txt.Name switch
+    {
+        "Score" => Util.ToString(LevelManager.Score),
+        "TargetScore" => Util.ToString(Level.LC.star1),
+        "countBonus" => Util.ToString(Level.Bonus.bonusCount),
+        "TargetBlocks" => Util.ToString(Level.TargetBlocks),
+        "Level" when Level.GameStatus == GameState.PrepareGame => Util.Format("Lvl {0}", LevelLoader.FetchCurrentLevel()),
+        "TargetDescription1" => GameData.Describe(Level.LC.targets[targetIndx]),
+        "Gems" => Util.ToString(InitScript.Gems),
+        "BestScore" => Util.Format("Best score:{0}", Prefs.GetInt(Util.Format("Score{0}", Level.currentLevel))),
+        _ => null,
+    };
+}

@@ -1,0 +1,10 @@
+namespace Quenbrook;
+
+/// <summary>The popup list of the level scene.</summary>
+internal static class LevelPopups
+{
+    public static IReadOnlyList<PopupRow> Rows =>
+    [
+        .. CommonPopups.Rows,
+    ];
+}
