@@ -44,7 +44,7 @@ internal sealed class LevelLoader(LevelManager level, StartBoard startBoard)
     {
         currentLevel = FetchCurrentLevel();
         LoadDataFromLocal(currentLevel);
-        level.Scene.Hud.ShowLimitIcon(LC.limitType);
+        level.Scene.Hud.ShowLevel(LC);
     }
 
     public void PrepareGame()

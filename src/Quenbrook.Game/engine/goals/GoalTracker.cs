@@ -32,10 +32,7 @@ internal sealed class GoalTracker(LevelView board, LevelTuning tuning, ScoreKeep
 
     public Sprite? GetTargetSprite(TargetType type) => board.GetTargetUIData(type).icon;
 
-    public string GetTargetsDescription() => Targets is [var only]
-        ? LanguageManager.Text(board.GetTargetUIData(only.type).description)
-            .Replace("%n", Util.ToString(only.count), StringComparison.Ordinal)
-        : "Multiple Targets";
+    public string GetTargetsDescription() => Targets is [var only] ? GameData.Describe(only) : "Multiple Targets";
 
     /// <summary>The colour of the first colour goal that is not met yet, or -1.</summary>
     public int GetItemColorPendingCollection() =>

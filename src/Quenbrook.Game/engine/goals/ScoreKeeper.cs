@@ -19,7 +19,7 @@ internal sealed class ScoreKeeper(LevelView board, LevelTuning tuning, LevelScen
             scene.Effects.ShowScore(value, position, color, tuning.popupScoreLifeSecs);
     }
 
-    private void UpdateBar() => scene.Hud.ShowProgress((float)Score / board.LC.star3);
+    private void UpdateBar() => scene.Hud.ScoreBar.UpdateDisplay((float)Score / board.LC.star3);
 
     private void CheckStars()
     {
@@ -27,7 +27,7 @@ internal sealed class ScoreKeeper(LevelView board, LevelTuning tuning, LevelScen
         while (stars < thresholds.Length && Score >= thresholds[stars])
         {
             SoundBase.PlayOneShot(Sounds.getStarIngr);
-            scene.Hud.LightStar(stars++);
+            scene.Hud.ScoreBar.LightStar(stars++);
         }
     }
 }

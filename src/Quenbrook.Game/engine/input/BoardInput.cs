@@ -39,7 +39,7 @@ internal sealed class BoardInput
     {
         if (level.GameStatus == GameState.PlayScreen)
             level.Host.RequestQuit();
-        else if (level.GameStatus == GameState.Playing && level.Scene.Hud.CanPause && !IsPopupUp)
+        else if (level.Scene.CanPause && !IsPopupUp)
             level.Scene.ShowPanel("MenuPause");
     }
 
@@ -54,7 +54,7 @@ internal sealed class BoardInput
 
         LevelEvents.Current.StartPlay?.Invoke();
         var point = Camera.Main.ScreenToWorld(onScreen);
-        if (!TakesPresses || IsPopupUp || level.SquareAt(point) is not { } square)
+        if (!TakesPresses || IsPopupUp || level.Scene.IsPanelShown || level.SquareAt(point) is not { } square)
             return;
         if (BoosterAim.Takes(level.Boosters.ActivatedBoost))
         {

@@ -12,20 +12,6 @@ internal sealed class LevelBanners : Canvas
         ("strPraiseMarvellous", Tone.Special), ("strPraiseBrilliant", Tone.Gold),
     ];
 
-    private static readonly ParticleStyle Confetti = new(EffectArt.Confetti)
-    {
-        Burst = 70,
-        Life = (1.6f, 2.4f),
-        Speed = (1200, 2800),
-        Direction = (35, 145),
-        Area = new Vector2(800, 0),
-        Gravity = 1300,
-        Drag = 1.6f,
-        Size = (30, 52),
-        Spin = (-400, 400),
-        Colours = [Theme.Gold, Theme.Berry, Theme.Green, Theme.Blue, Theme.Plum, Theme.Cream],
-    };
-
     private readonly Widget[] gratzWords =
         [.. Praises.Select((praise, i) => Word($"gratzWord{i + 1}", praise.TextId, praise.Tone))];
     private readonly Widget noMoreMatches = Notice("NoMoreMatches", "strNoMoreMoves");
@@ -77,7 +63,7 @@ internal sealed class LevelBanners : Canvas
     public Tween ShowPreCompleteBanner()
     {
         SoundBase.PlayOneShot(Sounds.swish[1]);
-        Add(new ParticleEmitter(Confetti) { Position = new Vector2(0, -200) });
+        Add(new ParticleEmitter(Celebration.Confetti) { Position = new Vector2(0, -200) });
         return Flash(preCompleteBanner, FinaleSeconds);
     }
 

@@ -20,15 +20,17 @@ internal sealed class LevelScene : Node
         level = new Node("Level") { shaker, Effects, new Canvas { SortingLayer = SortingLayers.UI }.With(Hud), Banners };
 
         Add(new Node(nameof(LevelManager)) { new AI(), manager, framing });
-        Add(Kit.Backdrop("art/scene/level-backdrop"));
+        Add(Background);
         Add(level);
         Add(PlayScreen);
         Add(CanvasGlobal);
-        PopupManager.AddTo(this);
+        PopupManager.AddTo(this, LevelPopups.Rows).SceneTakesBack = () => CanPause || IsPanelShown || PlayScreen.Active;
     }
 
     public GameFieldAnim FieldAnim { get; }
     public LevelEffects Effects { get; } = new();
+    public Background Background { get; } = new();
+
     public LevelHud Hud { get; } = new();
     public LevelBanners Banners { get; } = new();
 
@@ -37,6 +39,11 @@ internal sealed class LevelScene : Node
 
     /// <summary>Holds the level's panels, each inactive until it is shown by name.</summary>
     public Canvas CanvasGlobal { get; } = new(sortingOrder: 1) { Name = nameof(CanvasGlobal) };
+
+    /// <summary>A panel, such as the pause menu, lies over the board.</summary>
+    public bool IsPanelShown => CanvasGlobal.Children.Any(static panel => panel.Active);
+
+    public bool CanPause => manager.GameStatus == GameState.Playing && Hud.CanPause && !IsPanelShown;
 
     public static void Build(Scene scene) => scene.Add(new LevelScene());
 

@@ -9,6 +9,10 @@ internal static class GameData
     public static TargetUIData GetTargetUIData(TargetType type) =>
         Look(type) is var (art, text) ? new(type, $"art/{art}", $"strGoal{text}") : new(NONE);
 
+    /// <summary>What the goal asks for, in the player's language.</summary>
+    public static string Describe(TargetData goal) => LanguageManager.Text(GetTargetUIData(goal.type).description)
+        .Replace("%n", Util.ToString(goal.count), StringComparison.Ordinal);
+
     private static (string Art, string Text)? Look(TargetType type) => type switch
     {
         SCORE => ("pieces/icon-star", "Score"),
