@@ -208,7 +208,10 @@ internal sealed class Cascade(
             AI.THIS.StartCoroutine_CheckPossibleCombine();
         }
 
+        // A freed obstacle can start another cascade in this move, whose rounds are counted from 0 again.
         activity.combo = 0;
+        foreach (var square in board.LC.squaresArray)
+            square.ClearLastHitMoveID();
         activity.bFallDownInProgress = false;
         ItemGeneratorManager.inst.OnFallComplete();
     }
