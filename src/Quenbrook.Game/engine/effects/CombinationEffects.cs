@@ -23,9 +23,9 @@ internal static class CombinationEffects
 
     public static readonly EffectTemplate StripePair = new(
         [
-            new(Glow, 3, 7, 0.35f) { Tint = Gold, Additive = true },
-            new(Swirl, 1.5f, 4.5f, 0.4f) { Turn = 360 },
-            new(Sparkle, 2, 9, 0.4f),
+            new(Glow, 3, 6, 0.3f) { Tint = Ember.WithAlpha(0.5f), Additive = true },
+            new(Swirl, 1.5f, 5, 0.4f) { Turn = 360, Tint = Gold },
+            new(Sparkle, 2, 5.5f, 0.3f),
         ],
         Sparks(16, 2.4f, Gold, Colour.White));
 

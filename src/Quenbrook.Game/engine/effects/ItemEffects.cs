@@ -14,10 +14,11 @@ internal static class ItemEffects
     /// <summary>Marks an item that the bonus or the plane has struck.</summary>
     public static readonly EffectTemplate PowerupForming = new([new(Sparkle, 1, 3.4f, 0.35f) { Turn = 90 }]);
 
+    /// <summary>Faint and brief in the middle, where the new special has to be recognised.</summary>
     public static readonly EffectTemplate SpecialAppears = new(
         [
-            new(Glow, 1.5f, 3.2f, 0.35f) { Tint = Gold, Additive = true },
-            new(Starburst, 1, 3, 0.45f) { Turn = 50 },
+            new(Glow, 1.5f, 2.8f, 0.25f) { Tint = Gold.WithAlpha(0.4f), Additive = true },
+            new(Starburst, 1, 3, 0.25f) { Turn = 30, Tint = Gold.WithAlpha(0.6f) },
             new(Shockwave, 0.6f, 2.3f, 0.35f) { Tint = Gold },
         ],
         Sparks(8, 1.1f, Gold, Colour.White));

@@ -6,6 +6,7 @@ namespace Quenbrook;
 internal static class RainbowEffects
 {
     private static readonly Colour SoftLight = Colour.White.WithAlpha(0.4f);
+    private static readonly Colour FaintLight = Colour.White.WithAlpha(0.18f);
 
     public static readonly EffectTemplate Glow = new(
         [
@@ -17,7 +18,7 @@ internal static class RainbowEffects
     { Lasts = true };
 
     public static readonly EffectTemplate ItemGlow = new(
-        [new(EffectArt.Glow, 1.8f, 2.4f, 0.6f) { Tint = SoftLight, Additive = true }, new(RainbowRing, 1.3f, 1.7f, 0.6f)])
+        [new(EffectArt.Glow, 1.8f, 2.4f, 0.6f) { Tint = FaintLight, Additive = true }, new(RainbowRing, 1.5f, 1.8f, 0.6f)])
     { Lasts = true };
 
     public static readonly EffectTemplate ItemExplosion = new([new(RainbowRing, 0.8f, 2.1f, 0.3f)], Sparks(3, 0.9f, Spectrum));

@@ -90,6 +90,8 @@ internal sealed class AI : Behaviour
             yield return Wait.Seconds(GetHintDelay(showCount));
 
             var items = move.items.Where(item => item.Exists()).ToList();
+            if (showCount == 0)
+                SoundBase.PlayOneShot(Sounds.hint, 1);
             if (showCount == 0 && items.Count > 1)
                 outline.Show([.. items.Select(item => item.square == move.oSq ? move.xSq! : item.square)]);
             foreach (var item in items)

@@ -19,6 +19,13 @@ internal static class TypeChange
         }
         catch (Exception failure)
         {
+            CustomAnalyticsEvent.LogEvent(
+                "event_report_issue",
+                [
+                    new("issue_name", "Item-ChangeType"),
+                    new("stack_trace", failure.StackTrace ?? ""),
+                    new("message", failure.Message),
+                ]);
             Log.Exception(failure);
         }
     }

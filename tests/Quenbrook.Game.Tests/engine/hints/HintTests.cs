@@ -25,4 +25,21 @@ public sealed class HintTests
         game.Swipe("3,2 left").Until(() => game.Level.moveID == 1);
         Assert.NotEqual("hintMoveL", mover.Playing);
     }
+
+    [Fact]
+    public void The_outline_goes_round_the_shape_after_the_move_and_hints_come_ever_later()
+    {
+        using var game = TestGame.InLevel(".a... / .a... / a.aa. / .....");
+        game.Run(6.5f);
+
+        // An L of five has five outer corners, one inner corner and six straight stretches between centres.
+        var pieces = game.Level.GameField.All<SpriteRenderer>().Where(piece => piece.Name == "HintBorder");
+        Assert.Equal([1, 5, 6], pieces.CountBy(piece => piece.Sprite!.Name).Select(kind => kind.Value).Order());
+
+        var companion = game.ItemAt(1, 0).Look.Animator;
+        game.Run(5);
+        Assert.Null(companion.Playing);
+        game.Run(1);
+        Assert.Equal("tip", companion.Playing);
+    }
 }

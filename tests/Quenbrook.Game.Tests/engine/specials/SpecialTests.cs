@@ -63,6 +63,30 @@ public sealed class SpecialTests
         game.UntilSettled();
     }
 
+    [Theory]
+    [InlineData("@|")]
+    [InlineData("|@")]
+    public void Whichever_is_dragged_the_rainbow_ends_on_the_target_and_its_partner_on_the_origin(string pair)
+    {
+        using var game = Around(pair);
+        var specials = game.Level.Queries.GetItems().FindAll(item => item.currentType != ItemsTypes.NONE);
+        game.Swipe("3,4 right").Until(() => specials.TrueForAll(item => item.bDestroyed));
+
+        Assert.Equal([3, 4], specials.OrderBy(item => item.currentType).Select(item => item.square.col));
+        Assert.All(specials, item => Assert.Equal(item.square.Position, item.Position));
+    }
+
+    [Fact]
+    public void A_special_cannot_be_destroyed_in_the_combo_that_formed_it()
+    {
+        using var game = TestGame.InLevel("a.... / a.... / .a... / a....");
+        game.Swipe("1,2 left").Until(() => game.SquareAt(0, 2).item?.currentType == ItemsTypes.HORIZONTAL_STRIPPED);
+        var formed = game.ItemAt(0, 2);
+        formed.square.ClearLastHitMoveID();
+        formed.DestroyItem(byPowerup: true);
+        Assert.False(formed.Destroying);
+    }
+
     [Fact]
     public void A_blast_sets_off_specials_opens_cages_and_spares_ingredients()
     {

@@ -50,4 +50,26 @@ public sealed class SwapTests
         using var game = TestGame.InLevel("|. / ..");
         Assert.Equal(20, game.TapCell(0, 0).Run(0.6f).TapCell(0, 0).Run(1).Level.Limit);
     }
+
+    [Theory]
+    [InlineData('I', 19)]
+    [InlineData('a', 20)]
+    public void Only_a_plain_item_comes_back_from_an_empty_square(char dragged, int movesLeft)
+    {
+        using var game = TestGame.InLevel($"OOO / {dragged}_O / OOO / |..");
+        Assert.Equal(movesLeft, game.Swipe("0,1 right").UntilSettled().Level.Limit);
+    }
+
+    [Theory]
+    [InlineData(0.29f, 0, 20)]
+    [InlineData(0.32f, 0, 19)]
+    [InlineData(0.32f, 0.25f, 19)]
+    public void A_drag_swaps_once_it_has_gone_far_enough_along_its_longer_axis(float left, float down, int movesLeft)
+    {
+        using var game = TestGame.InLevel(OneMatch);
+        var start = game.PointAt(3, 0);
+        var pixelsPerUnit = (start.X - game.PointAt(2, 0).X) / LevelView.squareWidth;
+        game.Send(InputEvent.PointerDown(start)).Send(InputEvent.PointerMove(start - new Vector2(left, down) * pixelsPerUnit));
+        Assert.Equal(movesLeft, game.Run(0.5f).Level.Limit);
+    }
 }

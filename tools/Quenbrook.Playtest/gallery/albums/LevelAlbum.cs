@@ -23,6 +23,8 @@ internal sealed class LevelAlbum : IAlbum
         new("level-goals-reached", game => UntilShown(Win(game), "CompleteLabel")),
         new("level-bonus", game => Win(game).Until(() => game.Level.Limit < 12)),
         new("level-complete", game => UntilShown(Win(game), "PreCompleteBanner")),
+        new("special-match-burst", game => Small(game, "..... / bb.b. / ..... / .....").Swipe("3,1 left").Run(0.25f)),
+        new("special-forming", game => Small(game, "..... / bb.bb / ..b.. / .....").Swipe("2,2 up").Run(0.5f)),
         .. Blasts.Select(blast => new Shot(
             $"special-{blast.Name}", game => Open(game, $"???{blast.Pair}????").Swipe("3,4 right").Run(blast.Seconds))),
     ];
@@ -35,6 +37,9 @@ internal sealed class LevelAlbum : IAlbum
 
     private static TestGame Open(TestGame game, string middleRow = "?????????", params string[] header) =>
         game.OpenLevel(12, Text(middleRow, header)).UntilSettled();
+
+    private static TestGame Small(TestGame game, string sketch) =>
+        game.OpenLevel(12, BoardSketch.ToLevelText(sketch, "TARGETS ITEM5:25")).UntilSettled();
 
     private static TestGame Win(TestGame game) => Open(game, "???a.aa.?", "TARGETS ITEM1:3").Swipe("3,4 right");
 
