@@ -20,6 +20,6 @@ internal sealed record Flare(Sprite Sprite, float From, float To, float Seconds)
         picture.Visible = t is >= 0 and < 1;
         picture.Scale = new Vector2(float.Lerp(From, To, Ease.OutCubic.At(t)));
         picture.Rotation = Turn * t;
-        picture.Alpha = 1 - Ease.InQuad.At(t);
+        picture.Alpha = 1 - Ease.InCubic.At(t);
     }
 }

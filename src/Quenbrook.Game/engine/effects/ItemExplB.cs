@@ -38,6 +38,7 @@ internal sealed class ItemExplB : Node
     {
         (Position, age) = (position, 0);
         splash.Tint = drops.Tint = ItemArt.Tint(color);
+        ring.Tint = Colour.Lerp(splash.Tint, Colour.White, 0.4f);
         Pose();
         Active = true;
     }

@@ -81,7 +81,7 @@ public sealed class SpawnTests
     {
         using var game = TestGame.InLevel(
             "a.aa / .a.. / |...", "autoPowPatternGenProbMakeNeutral 100", "autoPowPatternGenMaxTotalOnGrid2 9,9,9,9,9",
-            "autoPowPatternGenPerMove2 1,1,1,1,1", "powupPatternUniqueTypeMaxOnGrid2 VERTICAL_STRIPPED:9-9-9-9-9");
+            "autoPowPatternGenPerMove2 1,1,1,1,1", "powupPatternUniqueTypeMaxOnGrid2 VERTICAL_STRIPPED:9,9,9,9,9");
         game.ItemAt(2, 0).DestroyImmediate();
         game.ItemAt(1, 0).DestroyImmediate();
         game.Level.FindMatches();
