@@ -29,7 +29,7 @@ internal static class Program
             await using var server = await QuenbrookServer.StartAsync(new ServerOptions(dataFolder)
             {
                 Urls = urls,
-                ConfigureLogging = logging => logging.AddSimpleConsole().AddFilter("Microsoft", LogLevel.Error),
+                ConfigureLogging = logging => logging.AddSimpleConsole().AddFilter("Microsoft", LogLevel.Critical),
             });
             Console.WriteLine($"Listening on {server.Address}");
             await Task.Delay(Timeout.Infinite, stop).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
