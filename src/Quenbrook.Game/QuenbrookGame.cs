@@ -33,7 +33,7 @@ public static class QuenbrookGame
     private static void InstallBackend(GameHost host, ServerLink? server)
     {
         var backend = host.Own<IBackend>(() => new HttpBackend(host, server));
-        var sheet = host.Own<ISignInSheet>(() => new SignInSheet());
+        var sheet = host.Own<ISignInSheet>(() => new SignInSheet(host));
         host.Own<IFacebook>(() => new FacebookStandIn(host, backend, sheet));
         host.Own<IGoogleSignIn>(() => new GoogleStandIn(backend, sheet));
     }

@@ -60,6 +60,9 @@ public class TextField : Control
         }
     }
 
+    /// <summary>For a password: shows dots, and keeps the text off the clipboard.</summary>
+    public bool Masked { get; set; }
+
     public bool IsFocused { get; private set; }
 
     private ITextInput TextInput => Host.Input.TextInput;
@@ -136,7 +139,7 @@ public class TextField : Control
 
     private void RunShortcut(Key key)
     {
-        if (key is Key.C or Key.X && editor.HasSelection)
+        if (key is Key.C or Key.X && editor.HasSelection && !Masked)
             TextInput.Clipboard = editor.Selection;
         if (key is Key.X or Key.V)
             editor.Insert(key == Key.V ? TextInput.Clipboard : "");
@@ -195,7 +198,8 @@ public class TextField : Control
     {
         var (start, end) = (editor.SelectionStart, editor.SelectionEnd);
         var composing = composition.Length > 0;
-        area.Text = composing ? Text[..start] + composition + Text[end..] : Text;
+        var shown = composing ? Text[..start] + composition + Text[end..] : Text;
+        area.Text = Masked ? new string('•', shown.Length) : shown;
         area.Marked = (start, composing ? start + composition.Length : end);
         area.Caret = composing ? area.Marked.End : IsFocused ? editor.Caret : 0;
         Placeholder?.Active = area.Text.Length == 0;

@@ -15,6 +15,6 @@ internal static class PlayerServices
         ConfigManager.Instance.ConfigLoaded = false;
         OffersConfig.ClearSaveData();
         OffersSaveData.ClearSaveData();
-        scenes.Load("splash");
+        scenes.Load(SceneNames.Title);
     }
 }

@@ -1,7 +1,35 @@
 namespace Quenbrook;
 
-/// <summary>Covers the game while a login, a deletion or a purchase is under way.</summary>
-internal sealed class ProcessingPanel : Node
+/// <summary>Covers the game, and takes its clicks and its back key, while a login, a deletion or a purchase is under way.</summary>
+internal sealed class ProcessingPanel : Canvas
 {
-    public bool IsShown { get; set; }
+    public const int CanvasOrder = 1000;
+
+    private readonly Widget cover = new Widget
+    {
+        new Box(Theme.Dim).Stretched(),
+        new Column(Theme.Gap) { Kit.Spinner(180), Kit.Heading("strOneMoment", 60) },
+    }.Stretched().Blocking().Hidden();
+
+    public ProcessingPanel() : base(CanvasOrder) => Add(cover);
+
+    public bool IsShown
+    {
+        get => cover.Active;
+        set
+        {
+            var appears = value && !cover.Active;
+            cover.Active = value;
+            if (!appears)
+                return;
+            cover.Alpha = 0;
+            cover.FadeTo(1, 0.15f).InRealTime();
+        }
+    }
+
+    protected override void OnCreate() => Host.EveryFrame(FramePhase.Input, () =>
+    {
+        if (IsShown && Host.Input.BackPressed)
+            Host.Input.ConsumeBack();
+    });
 }

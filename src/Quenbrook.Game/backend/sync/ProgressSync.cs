@@ -104,7 +104,7 @@ internal sealed class ProgressSync(BeamableManager manager)
         Log.Info($"serverPlayerLevel : {server.Level}  serverGems : {server.Gems}   serverCoins : {server.Coins}");
         switch (new SyncComparison(local, server, UploadedHere: serverDevice == device, userSwitch).Action)
         {
-            case SyncAction.TakeServer or SyncAction.Ask when manager.Host.Scenes.IsLoaded("game"):
+            case SyncAction.TakeServer or SyncAction.Ask when manager.Host.Scenes.IsLoaded(LevelScene.SceneName):
                 // The answer came so late that a level is being played with the local store. The next start decides.
                 Finish(userSwitch: false);
                 break;

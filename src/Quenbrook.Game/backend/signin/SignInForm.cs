@@ -1,0 +1,59 @@
+using System.Net;
+
+namespace Quenbrook;
+
+/// <summary>One visit to the sign-in sheet. A wrong password can be corrected there; any other failure ends it.</summary>
+internal sealed class SignInForm(SignInView view, Func<string, string, Task<SignedInUser>> signIn) : Behaviour
+{
+    private readonly TaskCompletionSource<SignedInUser?> outcome = new();
+    private bool waiting;
+
+    public Task<SignedInUser?> Outcome => outcome.Task;
+
+    public void Cancel() => outcome.TrySetResult(null);
+
+    protected override void OnCreate()
+    {
+        view.Close!.Clicked += Cancel;
+        view.SignIn.Clicked += () => Submit().Forget();
+        view.Password.Submitted += _ => Submit().Forget();
+        view.UserName.Submitted += _ => After(Wait.NextFrame, view.Password.Focus);
+        view.UserName.Changed += _ => ShowReadiness();
+        view.Password.Changed += _ => ShowReadiness();
+        ShowReadiness();
+    }
+
+    protected override void OnStart()
+    {
+        view.Panel.PopIn();
+        view.UserName.Focus();
+    }
+
+    private void ShowReadiness() => view.SignIn.Interactable =
+        !waiting && !string.IsNullOrWhiteSpace(view.UserName.Text) && view.Password.Text.Length >= SignInRequest.MinPasswordLength;
+
+    private async Task Submit()
+    {
+        if (!view.SignIn.Interactable)
+            return;
+
+        waiting = true;
+        ShowReadiness();
+        try
+        {
+            outcome.TrySetResult(await signIn(view.UserName.Text, view.Password.Text));
+        }
+        catch (BackendException error) when (error.Status == HttpStatusCode.Forbidden)
+        {
+            if (!Outcome.IsCompleted)
+                view.ShowWrongPassword();
+        }
+        catch (BackendException error)
+        {
+            outcome.TrySetException(error);
+        }
+
+        waiting = false;
+        ShowReadiness();
+    }
+}

@@ -1,0 +1,34 @@
+namespace Quenbrook;
+
+/// <summary>The sign-in sheet. It has the game's own look and no provider's logo, so that nobody takes it for the real one.</summary>
+internal sealed class SignInView : PopupFrame
+{
+    private readonly TextQuenbrook hint = Kit.Small();
+
+    public SignInView(AuthThirdParty provider) : base(title: "strSignIn")
+    {
+        var warning = Kit.Body(size: 42).Coloured(Theme.Berry);
+        warning.Show("strSignInNotReal", provider.ToString());
+        hint.Show("strSignInHint", SignInRequest.MinPasswordLength);
+        Password.Masked = true;
+        Content = new Column(Theme.Gap)
+        {
+            Kit.Well(new Column(Theme.SmallGap) { warning, Kit.Small("strSignInAccount") }),
+            new Column(Theme.SmallGap) { UserName, Password, hint }.Wide(),
+            SignIn,
+        };
+    }
+
+    public TextField UserName { get; } = Kit.TextField("strSignInName", SignInRequest.MaxNameLength).Named("UserName");
+
+    public TextField Password { get; } = Kit.TextField("strSignInPassword", SignInRequest.MaxPasswordLength).Named("Password");
+
+    public TextButton SignIn { get; } = Kit.Button("strSignIn").Named("SignIn");
+
+    public void ShowWrongPassword()
+    {
+        hint.Coloured(Theme.Berry).Show("strSignInWrong");
+        Password.Refuse();
+        Password.Focus();
+    }
+}

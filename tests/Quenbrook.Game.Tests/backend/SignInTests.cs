@@ -1,0 +1,62 @@
+namespace Quenbrook.Tests;
+
+public sealed class SignInTests : IDisposable
+{
+    private const eGamePopups Login = eGamePopups.SOCIAL_AUTHENTICATION_POPUP;
+
+    private readonly TestServer server = new();
+
+    [Fact]
+    public void A_player_signs_in_on_a_new_machines_title_and_gets_their_progress()
+    {
+        using var first = new Handset(server).PlayTo(12);
+        first.LogIn("otto", Authentication_Type.FACEBOOK);
+        using var game = AtLoginPopup();
+
+        game.Tap("Facebook").Run(1).Type("otto").Tap("Password").Type("not-the-one").Tap("SignIn").Run(1);
+        Assert.Contains(LanguageManager.Text("strSignInWrong"), game.Texts);
+        Assert.DoesNotContain("not-the-one", game.Texts);
+
+        game.Type("otter-secret").Press(Key.Enter).Until(() => game.Host.Scenes.IsLoaded("mainui"));
+        Assert.Equal((12, 1f, false), (game.Player.CurrentMatchThreeLevel, Time.Scale, BeamableManager.Instance.ShowProcessingPanel));
+    }
+
+    [Fact]
+    public void A_cancelled_or_failed_login_leaves_the_popup_open_for_another_try()
+    {
+        using var game = AtLoginPopup();
+
+        // The first press only takes the keyboard from the name field.
+        game.Tap("Google").Run(1).Back().Back().Run(1);
+        Assert.Equal((Login, false), (game.TopPopup, BeamableManager.Instance.ShowProcessingPanel));
+
+        game.Network.Break(NetworkFault.ServerError, Routes.RegisterIdentity);
+        SignInWithGoogle(game).UntilPopup(eGamePopups.NO_INTERNET_POPUP).Tap("Close").UntilPopup(Login);
+        game.Network.Mend();
+        SignInWithGoogle(game).Until(() => BeamableManager.Instance.IsGoogleLoggedIn);
+    }
+
+    [Fact]
+    public void Logging_out_unlinks_the_identity_and_stays_on_the_account()
+    {
+        using var phone = new Handset(server);
+        phone.LogIn("otto");
+        var account = phone.Manager.UserId;
+
+        phone.Game.WithPopups([.. AccountPopups.Rows]).Open(eGamePopups.LOGOUT_CONFIRMATION).Tap("Confirm").Run(1);
+
+        Assert.Equal((account, false, ""), (phone.Manager.UserId, phone.Manager.IsGoogleLoggedIn, LoginMethod.Current));
+        Assert.Equal(eGamePopups.NONE, phone.Game.TopPopup);
+    }
+
+    public void Dispose() => server.Dispose();
+
+    private static TestGame SignInWithGoogle(TestGame game) =>
+        game.Tap("Google").Run(1).Type("otto").Tap("Password").Type("otter-secret").Tap("SignIn");
+
+    private TestGame AtLoginPopup()
+    {
+        var game = TestGame.Start(new TestSetup { Server = server });
+        return game.Until(() => game.Host.Scenes.IsLoaded(SceneNames.Title)).Run(3).Open(Login);
+    }
+}
