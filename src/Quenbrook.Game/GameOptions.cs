@@ -16,6 +16,9 @@ public sealed record GameOptions
     /// <summary>Stops at the debug panel on start-up and unlocks the developers' tools.</summary>
     public bool DebugBuild { get; init; }
 
+    /// <summary>The ad provider's application key.</summary>
+    public string AdsKey { get; init; } = Environment.GetEnvironmentVariable("QUENBROOK_ADS_KEY") ?? "";
+
     /// <summary>The attribution service's developer key.</summary>
     public string AttributionKey { get; init; } = Environment.GetEnvironmentVariable("QUENBROOK_ATTRIBUTION_KEY") ?? "";
 }

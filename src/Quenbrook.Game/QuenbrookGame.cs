@@ -27,6 +27,8 @@ public static class QuenbrookGame
         InstallBackend(host, options.Server);
         host.Own(() => new Device(host.DataFolder));
         InstallAnalytics(host);
+        host.Own<IAdMediation>(() => new HouseAds(host, new AdScreen()));
+        host.Own<INotificationCentre>(() => new NotificationSchedule(host));
         RegisterScenes(host.Scenes);
     }
 

@@ -1,3 +1,5 @@
+using Quenbrook.Platform;
+
 namespace Quenbrook.Desktop;
 
 /// <summary>Runs the game in its window until the player, the game or the system ends it.</summary>
@@ -19,6 +21,7 @@ internal sealed class GameLoop(GameHost host, GameWindow window, QuitSignals sig
             if (host.IsPaused)
             {
                 events.WaitAndDeliver();
+                ShowReminder();
                 continue;
             }
 
@@ -30,6 +33,9 @@ internal sealed class GameLoop(GameHost host, GameWindow window, QuitSignals sig
             window.Screen.Show(draw);
         }
     }
+
+    private void ShowReminder() =>
+        window.ShowNotice(host.IsPaused ? host.Get<INotificationCentre>().Delivered.LastOrDefault()?.Title : null);
 
     private void FitViewport()
     {

@@ -66,6 +66,17 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public Vector2 ToPoints(Vector2 pixels) => new Vector2(pixels.X, PixelSize.Y - pixels.Y) / SDL_GetWindowPixelDensity(Handle);
 
+    /// <summary>Puts a notice in the title and flashes the window; null takes it away again.</summary>
+    public void ShowNotice(string? text)
+    {
+        var title = text is null ? Title : $"{text} – {Title}";
+        if (SDL_GetWindowTitle(Handle) == title)
+            return;
+
+        SDL_SetWindowTitle(Handle, title);
+        SDL_FlashWindow(Handle, text is null ? SDL_FlashOperation.SDL_FLASH_CANCEL : SDL_FlashOperation.SDL_FLASH_UNTIL_FOCUSED);
+    }
+
     /// <param name="icon">In RGBA, not premultiplied.</param>
     public void SetIcon(SKBitmap icon)
     {

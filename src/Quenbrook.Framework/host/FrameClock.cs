@@ -6,6 +6,9 @@ public sealed class FrameClock
     /// <summary>How fast game time runs; 0 pauses it. A change counts from the next frame.</summary>
     public float Scale { get; set; } = 1;
 
+    /// <summary>Holds game time still for something that covers the game, whatever the scale is set to meanwhile.</summary>
+    public bool IsSuspended { get; set; }
+
     public long Frame { get; private set; }
 
     public float Delta { get; private set; }
@@ -20,7 +23,7 @@ public sealed class FrameClock
     {
         Frame++;
         RealDelta = seconds;
-        Delta = seconds * Scale;
+        Delta = IsSuspended ? 0 : seconds * Scale;
         RealElapsed += RealDelta;
         Elapsed += Delta;
     }

@@ -32,6 +32,9 @@ public sealed class InputState
     /// <summary>What was taken from the queue for this frame, in order.</summary>
     public ReadOnlySpan<InputEvent> Events => CollectionsMarshal.AsSpan(events);
 
+    /// <summary>While something covers the whole game, input still reaches the widgets but code that polls sees no press.</summary>
+    public bool IsCaptured { get; set; }
+
     public bool HasQueuedEvents => queue.Count > 0;
 
     public void Post(InputEvent input) => queue.Enqueue(input);
@@ -59,6 +62,12 @@ public sealed class InputState
             dragged |= PointerHeld && next.Kind == InputEventKind.PointerMove;
             if (PointerPressed || PointerReleased || BackPressed || BackReleased)
                 break;
+        }
+
+        if (IsCaptured)
+        {
+            PointerPressed = AnyPressed = false;
+            ConsumeBack();
         }
     }
 

@@ -8,6 +8,10 @@ internal sealed class LivesManager : Behaviour
     public bool IsInfiniteActive => Player.Lives.InfiniteDuration > 0;
 
     /// <summary>Infinite lives were running when the level started, so it took no life and gives none back.</summary>
+    public long livesTimeLeftInSecs { get; private set; }
+
+    public long infiniteTimeLeftInSecs { get; private set; }
+
     public bool IsInfiniteActiveCached { get; set; }
 
     /// <summary>The lives that clan mates have sent.</summary>
