@@ -17,4 +17,14 @@ internal class PopupView : Widget
 
     /// <summary>The button that just closes the popup, if it has one.</summary>
     public Button? Close { get; protected init; }
+
+    public Clip Opening(string name) => new Clip(name, 0.3f)
+        .Fade(Dimmer, (0, 0), (0.2f, 1))
+        .Fade(Panel, (0, 0), (0.1f, 1))
+        .Scale(Panel, (0, 0.7f), (0.3f, 1, Ease.OutBack));
+
+    public Clip Closing(string name) => new Clip(name, 0.2f)
+        .Fade(Dimmer, (0, 1), (0.2f, 0))
+        .Fade(Panel, (0.08f, 1), (0.2f, 0))
+        .Scale(Panel, (0, 1), (0.2f, 0.8f, Ease.InBack));
 }

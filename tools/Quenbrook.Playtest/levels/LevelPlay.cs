@@ -43,14 +43,17 @@ internal static class LevelPlay
         /// Loads the level scene and runs its first frame. A game that has not been through its start-up gets the built-in
         /// configuration and a new player who has reached that level and skips the tutorials.
         /// </summary>
-        public TestGame OpenLevel(int number, string? text = null)
+        public TestGame OpenLevel(int number, string? text = null) => game.UseLevel(number, text).Load(LevelScene.SceneName);
+
+        /// <summary>Makes that level, with that text if one is given, the one to play next.</summary>
+        public TestGame UseLevel(int number, string? text = null)
         {
             if (game.Host.Find<LocalDataManager>() is null)
                 game.WithProfile(number);
             if (text is not null)
                 LocalDataManager.Instance.LevelsAB = BundleOf(number, text);
             MetaIngameDataBridge.LevelToPlay = number;
-            return game.Load(LevelScene.SceneName);
+            return game;
         }
 
         public Square SquareAt(int col, int row) =>

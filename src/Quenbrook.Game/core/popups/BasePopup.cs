@@ -116,17 +116,9 @@ internal class BasePopup : Behaviour
     /// </summary>
     protected virtual ClipPlayer? BuildAnimator() => row.Slides ? null : new(PopUp(), PopAway()) { RealTime = true };
 
-    protected Clip PopUp() => new Clip(OpenClip, 0.3f)
-        .Fade(View.Dimmer, (0, 0), (0.2f, 1))
-        .Fade(View.Panel, (0, 0), (0.1f, 1))
-        .Scale(View.Panel, (0, 0.7f), (0.3f, 1, Ease.OutBack))
-        .AtEnd(OpenPopupEventComplete);
+    protected Clip PopUp() => View.Opening(OpenClip).AtEnd(OpenPopupEventComplete);
 
-    protected Clip PopAway() => new Clip(CloseClip, 0.2f)
-        .Fade(View.Dimmer, (0, 1), (0.2f, 0))
-        .Fade(View.Panel, (0.08f, 1), (0.2f, 0))
-        .Scale(View.Panel, (0, 1), (0.2f, 0.8f, Ease.InBack))
-        .AtEnd(FadeOut);
+    protected Clip PopAway() => View.Closing(CloseClip).AtEnd(FadeOut);
 
     /// <summary>The value at that position of the data array, or the default where it is missing or null.</summary>
     protected T? Data<T>(int position) => additionalData.ElementAtOrDefault(position) is { } value ? (T)value : default;

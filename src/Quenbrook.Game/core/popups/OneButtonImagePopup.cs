@@ -9,6 +9,12 @@ internal sealed class OneButtonImagePopup(NoticeView view) : BasePopup
     private Action? onButtonClick;
     private Action? onCloseClick;
 
+    /// <summary>Asks, over any open popup, before something is lost.</summary>
+    public static void AskIfSure(string messageId, Sprite? picture, Action confirmed) => PopupManager.Instance.OpenPopup(
+        eGamePopups.ONE_ACTION_IMAGE_POPUP,
+        ["strAreYouSure", messageId, "strContinue", picture, false, confirmed, null],
+        forceOpen: true);
+
     public void OnButtonClick()
     {
         base.ClosePopup(playSound: true);

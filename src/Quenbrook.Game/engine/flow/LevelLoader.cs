@@ -78,7 +78,7 @@ internal sealed class LevelLoader(LevelManager level, StartBoard startBoard)
         level.Boosters.InitBoosts();
         level.Skill.UpdatePlayerSkill();
         if (level.ShowHelpOnStart() && level.GetHelpPrefabName().Length > 0)
-            level.Scene.ShowPanel("Help");
+            level.Scene.ShowPanel(HelpPanel.PanelName);
         level.Result.CountStart();
         level.Skill.ProcessLastUnplayedTime();
 

@@ -40,7 +40,7 @@ internal sealed class BoardInput
         if (level.GameStatus == GameState.PlayScreen)
             level.Host.RequestQuit();
         else if (level.Scene.CanPause && !IsPopupUp)
-            level.Scene.ShowPanel("MenuPause");
+            level.Scene.ShowPanel(MenuPauseNew.PanelName);
     }
 
     private void OnPress(Vector2 onScreen)

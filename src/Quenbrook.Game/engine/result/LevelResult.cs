@@ -91,7 +91,7 @@ internal sealed class LevelResult(
         PopupManager.Instance.OpenPopup(popup, [report, null]);
     }
 
-    private void GetLevelReward() => scene.ShowPanel("MetaRewardPopup");
+    private void GetLevelReward() => scene.ShowPanel(LevelRewardPopup.PanelName)!.Get<LevelRewardPopup>()!.InitRewards();
 
     private EventLevelOverEventArgs BuildReport(string outcome, int limitLeft) => new()
     {

@@ -23,7 +23,9 @@ internal sealed class LevelScene : Node
         Add(Background);
         Add(level);
         Add(PlayScreen);
-        Add(CanvasGlobal);
+        var tapToReturn = LevelPanels.TapToReturn();
+        Buttons = Add(new GUIEvents(this, tapToReturn));
+        Add(CanvasGlobal.With([.. LevelPanels.Create(), tapToReturn]));
         PopupManager.AddTo(this, LevelPopups.Rows).SceneTakesBack = () => CanPause || IsPanelShown || PlayScreen.Active;
     }
 
@@ -32,6 +34,8 @@ internal sealed class LevelScene : Node
     public Background Background { get; } = new();
 
     public LevelHud Hud { get; } = new();
+    public GUIEvents Buttons { get; }
+
     public LevelBanners Banners { get; } = new();
 
     /// <summary>What shows in place of the level while none is under way.</summary>

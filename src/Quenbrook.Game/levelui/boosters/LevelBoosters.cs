@@ -26,6 +26,14 @@ internal sealed class LevelBoosters(LevelManager level)
         level.Scene.Hud.CanPause = true;
     }
 
+    /// <summary>Places the specials that come with a bought continue.</summary>
+    public void SetContinueBoosts() =>
+        level.Result.GetContinueConfingNew().Boosts.ForEach(kind => SetBoost(kind, 1, -1, bUpdatePLUODelta: false));
+
+    public void HighlightBoard() => level.Scene.Background.Picture.Tint = Theme.Ink;
+
+    public void NormalView() => level.Scene.Background.Picture.Tint = Colour.White;
+
     /// <summary>Gives a board without a move one striped special.</summary>
     public void PlaceRescueStripe() => SetBoost(BoostType.Stripes, 1, Vertical, bUpdatePLUODelta: false);
 

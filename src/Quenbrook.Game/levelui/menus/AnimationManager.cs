@@ -12,4 +12,31 @@ internal static class AnimationManager
         MetaIngameDataBridge.LoadingMetaFromGame = true;
         LoadingScreen.LoadingAction(toMenu: true);
     }
+
+    /// <summary>Continues a failed attempt with more moves or more seconds, whichever the level counts.</summary>
+    public static void GoOnFailed(int extraMoves, int extraSecs, bool withBoosters)
+    {
+        var level = LevelManager.Instance;
+        level.Limit += level.Clock.IsTimed ? extraSecs : extraMoves;
+        SoundBase.PlayOneShot(Sounds.extraMoves);
+        if (withBoosters)
+            level.Boosters.SetContinueBoosts();
+        level.gameStatus = GameState.Playing;
+    }
+
+    /// <param name="mark">Shown while the sound is off.</param>
+    public static void SoundOff(Node mark)
+    {
+        SoundBase.Volume = mark.Active ? 1 : 0;
+        mark.Active = !mark.Active;
+        Prefs.SetFloat(SoundBase.VolumeKey, SoundBase.Volume);
+        Prefs.Save();
+    }
+
+    /// <param name="mark">Shown while the music is off.</param>
+    public static void MusicOff(Node mark)
+    {
+        MusicBase.Instance?.MusicVolume = mark.Active ? MusicBase.MaxVolume : 0;
+        mark.Active = !mark.Active;
+    }
 }

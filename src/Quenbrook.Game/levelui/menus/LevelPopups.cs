@@ -6,5 +6,7 @@ internal static class LevelPopups
     public static IReadOnlyList<PopupRow> Rows =>
     [
         .. CommonPopups.Rows,
+        .. PreFailedNew.Rows,
+        .. LevelRetryPopup.Rows,
     ];
 }

@@ -5,5 +5,8 @@ internal sealed class DailyQuestManager : IRefreshData
 {
     public static DailyQuestManager? Current => GameHost.Current.Find<DailyQuestManager>();
 
+    /// <summary>Takes what the level has counted.</summary>
+    public void UpdateQuestTarget() => MetaIngameDataBridge.ClearItemsCollectionData();
+
     public void OnRefreshData() => GameHost.Current.Withdraw<DailyQuestManager>();
 }

@@ -1,0 +1,36 @@
+namespace Quenbrook;
+
+/// <summary>Answers the buttons of the HUD, and brings the continue offer back after a look at the board.</summary>
+internal sealed class GUIEvents(LevelScene scene, Button tapToReturn) : Behaviour
+{
+    private EventLevelOverEventArgs? m_args;
+    private eGamePopups m_prefailedPopup;
+
+    public void Pause() => ShowWhilePlaying(MenuPauseNew.PanelName);
+
+    public void Help() => ShowWhilePlaying(HelpPanel.PanelName);
+
+    public void ActivateTapToReturn(eGamePopups popup, EventLevelOverEventArgs? args) =>
+        (tapToReturn.Active, m_prefailedPopup, m_args) = (true, popup, args);
+
+    public void TapToReturnDelegate()
+    {
+        ButtonFace.PlayClick();
+        tapToReturn.Active = false;
+        LevelManager.Instance.Boosters.NormalView();
+        PopupManager.Instance.OpenPopup(m_prefailedPopup, [m_args, null]);
+    }
+
+    protected override void OnCreate()
+    {
+        scene.Hud.PauseButton.Clicked += Pause;
+        scene.Hud.HelpButton.Clicked += Help;
+        tapToReturn.Clicked += TapToReturnDelegate;
+    }
+
+    private void ShowWhilePlaying(string panel)
+    {
+        if (scene.CanPause)
+            scene.ShowPanel(panel);
+    }
+}

@@ -1,0 +1,35 @@
+namespace Quenbrook;
+
+/// <summary>Shows the help picture that the level names, and pauses the level meanwhile.</summary>
+internal sealed class HelpPanel(HelpPanelView view) : IngameBasePopup(view)
+{
+    public const string PanelName = "Help";
+
+    private static LevelManager Level => LevelManager.Instance;
+
+    public void Play()
+    {
+        // The level may still be starting, or have ended in a cascade: only a pause is this panel's to end.
+        if (Level.GameStatus == GameState.Pause)
+            Level.gameStatus = GameState.Playing;
+        OnPopupClose();
+    }
+
+    protected override void OnCreate()
+    {
+        view.Play.Clicked += Play;
+        view.Close!.Clicked += Play;
+    }
+
+    protected override void OnEnable()
+    {
+        view.ShowPicture(Level.GetHelpPrefabName());
+        base.OnEnable();
+    }
+
+    protected override void OnFinished()
+    {
+        if (Level.GameStatus == GameState.Playing)
+            Level.gameStatus = GameState.Pause;
+    }
+}
