@@ -64,12 +64,16 @@ internal sealed class LevelScene : Node
     /// <summary>Fits a newly built board to the screen and slides it in.</summary>
     public void Present()
     {
-        manager.GameField.Active = true;
+        (manager.GameField.Active, Hud.Alpha) = (true, 1);
         framing.Fit(manager);
         FieldAnim.AnimateField();
     }
 
-    public void HideBoard() => manager.GameField.Active = false;
+    public void HideBoard()
+    {
+        manager.GameField.Active = false;
+        Hud.FadeTo(0, 0.3f);
+    }
 
     /// <summary>Shows the panel of that name, and gives it, if the scene has one.</summary>
     public Node? ShowPanel(string name)

@@ -6,7 +6,7 @@ internal sealed class ContinueView : PopupFrame
     private readonly Column stakes = new Column(Theme.SmallGap).Wide();
     private readonly Row gemsPrize = new(4);
     private readonly Row adsPrize = [];
-    private readonly TextQuenbrook noAds = Kit.Small("strNoVideoNow").Sized(230, 0).Hidden();
+    private readonly TextQuenbrook noAds = Kit.Small("strNoVideoNow").Sized(250, 0).Hidden();
     private readonly Column adsMainPanel;
     private readonly Box divider = new Box(Theme.Wood.WithAlpha(0.3f), 2).Sized(4, 300).Hidden();
 
@@ -30,7 +30,7 @@ internal sealed class ContinueView : PopupFrame
 
     public TextButton ContinueButton { get; } = Kit.Button().WithIcon(LevelHud.BonusIcon).Named("Continue");
 
-    public TextButton AdsButton { get; } = Kit.Button(tone: Tone.Special).WithIcon("art/icons/video").Named("WatchVideos");
+    public TextButton AdsButton { get; } = Kit.Button(tone: Tone.Gold).WithIcon("art/icons/video").Named("WatchVideos");
 
     public TextButton ViewBoard { get; } = Kit.SmallButton("strViewBoard", Tone.Secondary).Named("ViewBoard");
 

@@ -8,5 +8,6 @@ internal static class LevelPopups
         .. CommonPopups.Rows,
         .. PreFailedNew.Rows,
         .. LevelRetryPopup.Rows,
+        MultipleAdViewPopup.Row,
     ];
 }

@@ -6,8 +6,6 @@ namespace Quenbrook;
 /// </summary>
 internal abstract class BoosterChoicePopup(BoosterChoiceView view) : BasePopup
 {
-    private const string Placement = "FreeBooster";
-
     private List<BoosterSlot> slots = [];
 
     protected static UserData Player => LocalDataManager.Instance.UserData;
@@ -69,7 +67,7 @@ internal abstract class BoosterChoicePopup(BoosterChoiceView view) : BasePopup
     public void OnBoosterAd()
     {
         view.AdsPanel.Interactable = false;
-        AdsManager.Current?.ShowRewardedAd(AdCallback, Placement);
+        AdsManager.Current?.ShowRewardedAd(AdCallback, AdsManager.FreeBooster);
     }
 
     protected override void OnCreate()
@@ -120,7 +118,7 @@ internal abstract class BoosterChoicePopup(BoosterChoiceView view) : BasePopup
         var kind = LoadedGameConfigurations.Instance.RewardConfig.FreePreBoosterConfig.GenerateReward();
         SelectBooster(kind, isFree: true);
         Player.UpdateFreeBoosterAdWatch();
-        AdWatchReport.Send(Placement, new("booster_earned", kind.ToString()));
+        AdReports.Watched(AdsManager.FreeBooster, new AnalyticsParameter("booster_earned", kind.ToString()));
     }
 
     private void DisableAds() => view.AdsPanel.Active = false;

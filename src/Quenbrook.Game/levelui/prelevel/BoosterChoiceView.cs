@@ -23,7 +23,7 @@ internal abstract class BoosterChoiceView : PopupFrame
 
     /// <summary>The button that wins a booster for a video.</summary>
     public TextButton AdsPanel { get; } =
-        Kit.Button("strFreeBooster", Tone.Special, 116).WithIcon("art/icons/video").Named("FreeBooster").Hidden();
+        Kit.Button("strFreeBooster", Tone.Gold, 116).WithIcon("art/icons/video").Named("FreeBooster").Hidden();
 
     public TextButton Play { get; }
 

@@ -4,7 +4,6 @@ namespace Quenbrook;
 internal sealed class LevelRewardPopup(LevelRewardView view) : Behaviour
 {
     public const string PanelName = "MetaRewardPopup";
-    private const string Placement = "level_win_reward_multiplier";
     private const float VideoOfferDelay = 2.5f;
 
     private readonly ClipPlayer animator = view.Add(new ClipPlayer());
@@ -37,7 +36,7 @@ internal sealed class LevelRewardPopup(LevelRewardView view) : Behaviour
         if (!IsVideoReady)
             return;
         view.VideoButton.Active = false;
-        AdsManager.Current!.ShowRewardedAd(AdCallback, Placement);
+        AdsManager.Current!.ShowRewardedAd(AdCallback, AdsManager.LevelWinRewardMultiplier);
     }
 
     public void OnLike() => Rate(liked: true);
@@ -91,7 +90,7 @@ internal sealed class LevelRewardPopup(LevelRewardView view) : Behaviour
         view.RaiseCoins(coinsCollected + extra);
         MetaIngameDataBridge.LevelRewardCoins += extra;
         Player.AddCoins(extra, forceSync: true);
-        AdWatchReport.Send(Placement, new("gems_earned", extra));
+        AdReports.Watched(AdsManager.LevelWinRewardMultiplier, new AnalyticsParameter("gems_earned", extra));
     }
 
     private void Rate(bool liked)

@@ -15,8 +15,8 @@ internal sealed class LevelRewardView : PopupFrame
 
     public LevelRewardView() : base("strLevelTitle", closable: false)
     {
-        coinLine = new Row(Theme.SmallGap) { Kit.Icon("art/rewards/gems-2", 150), coins };
-        Hero = new Widget { Kit.Rays(1500), otter };
+        coinLine = new Row(Theme.SmallGap) { Kit.Icon(LevelHud.BonusIcon, 136), coins };
+        Hero = new Widget { Kit.Rays(1200), otter };
         Collect.MinSize = new Vector2(520, 0);
         Like.Face.Add(Kit.Icon("art/hud/thumb", 100));
         Dislike.Face.Add(Kit.Icon("art/hud/thumb", 100)).Rotation = 180;
@@ -36,7 +36,7 @@ internal sealed class LevelRewardView : PopupFrame
     public TextButton Collect { get; } = Kit.Button("strCollect", height: 176).Named("Collect");
 
     public TextButton VideoButton { get; } =
-        Kit.Button(tone: Tone.Special, height: 120).WithIcon("art/icons/video").Named("Multiply").Hidden();
+        Kit.Button(tone: Tone.Gold, height: 120).WithIcon("art/icons/video").Named("Multiply").Hidden();
 
     public KitButton Like { get; } = new KitButton().Named("Like").Sized(110);
 

@@ -10,20 +10,21 @@ internal sealed class LevelScreensAlbum : IAlbum
     public IEnumerable<Shot> Shots =>
     [
         new("around-goals", game => game.OpenGoals(Number, eGamePopups.LEVEL_GOALS, "TARGETS ITEM1:30,ITEM5:25").Tap("Stripes").Run(1)),
-        new("around-goals-hard", game => game.WithPowerRush(2).OpenGoals(Number, eGamePopups.LEVEL_GOALS_HARD, FourGoals).Run(1)),
+        new("around-goals-hard", game => game.WithAds().WithPowerRush(2)
+            .OpenGoals(Number, eGamePopups.LEVEL_GOALS_HARD, FourGoals).Run(1)),
         new("around-hud-timed", game => Open(game, FourGoals, "LIMIT 1/65").Run(2)),
         new("around-hud-last-moves", game => Open(game, "TARGETS SCORE:25000", "LIMIT 0/4").Run(1)),
         new("around-pause", game => Open(game).Pause().Tap("Music").Run(0.5f)),
         new("around-leave", game => Open(game).Pause().Tap("Exit").Run(1)),
         new("around-help", game => Open(game).Tap("HelpButton").Run(1)),
         new("around-continue", game => game.Fail(Number).Run(1)),
-        new("around-continue-timed", game => FailAgain(game.Fail(Number, "LIMIT 1/2"))),
+        new("around-continue-timed", game => FailAgain(game.WithAds().Fail(Number, "LIMIT 1/2"))),
         new("around-continue-power-rush", game => game.WithPowerRush(3).Fail(Number).Tap("GiveUp").Run(1)),
         new("around-view-board", game => game.Fail(Number).Tap("ViewBoard").Run(1)),
         new("around-retry", game => game.Fail(Number).Tap("GiveUp").Run(1)),
-        new("around-retry-hard", game => game.Fail(Number, Hard).Tap("GiveUp").Run(1)),
+        new("around-retry-hard", game => game.WithAds().Fail(Number, Hard).Tap("GiveUp").Run(1)),
         new("around-reward-stars", game => game.Win(Number, "STARS 10/20/30").Run(1.58f)),
-        new("around-reward", game => game.Win(Number, "STARS 10/20/900000").Run(2.9f)),
+        new("around-reward", game => game.WithAds().Win(Number, "STARS 10/20/900000").Run(2.9f)),
     ];
 
     private static TestGame Open(TestGame game, params string[] header) =>
