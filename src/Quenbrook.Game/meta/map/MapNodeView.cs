@@ -79,16 +79,6 @@ internal sealed class MapNodeView : Widget
     private Clip Unlock(Action ended) => new Clip("Unlock", 0.95f)
         .Rotate(body, (0.35f, 0), (0.45f, 10), (0.55f, -10), (0.65f, 12), (0.75f, -12), (0.85f, 0))
         .Scale(body, (0.35f, 1), (0.8f, 1.15f), (0.95f, 0.85f, Ease.InQuad))
-        .At(0.9f, () => Add(Burst()))
+        .At(0.9f, () => Add(new ParticleEmitter(Celebration.Sparkles(StoneSize * 1.4f))))
         .AtEnd(ended);
-
-    private static ParticleEmitter Burst() => new(new ParticleStyle("art/pieces/icon-star", "art/effects/sparkle")
-    {
-        Burst = 18,
-        Life = (0.6f, 0.9f),
-        Speed = (350, 800),
-        Drag = 2.5f,
-        Size = (26, 56),
-        Spin = (-200, 200),
-    });
 }

@@ -13,7 +13,8 @@ internal sealed class GemRewardView : RewardView
         Add(new ClipPlayer(new Clip("Start", 1.4f)
             .Fade(Dimmer, (0, 0), (0.15f, 1), (0.8f, 1), (1.1f, 0))
             .Scale(Panel, (0, 0.3f), (0.3f, 1, Ease.OutBack))
-            .Fade(Panel, (1.15f, 1), (1.4f, 0))) { AutoPlay = "Start" });
+            .Fade(Panel, (1.15f, 1), (1.4f, 0)))
+        { AutoPlay = "Start" });
     }
 
     public Image CoinObject { get; } = Kit.Icon("art/rewards/gems-2", 400);

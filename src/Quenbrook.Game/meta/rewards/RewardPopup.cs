@@ -63,7 +63,7 @@ internal abstract class RewardPopup : BasePopup
                 FlyIcon(item, Viewport.Main.Rect.Centre, RewardCollected);
                 break;
             case RewardKind.InfiniteLives:
-                FlyIcon(item, TopHudManager.Instance.LivesPanel.Icon.WorldPosition, (Action)RewardCollected + OnInfiniteLivesLanded);
+                FlyIcon(item, TopHudManager.Instance.LivesPanel.WorldPosition, (Action)RewardCollected + OnInfiniteLivesLanded);
                 break;
         }
     }

@@ -21,16 +21,5 @@ internal abstract class RewardView : PopupView
         Colours = [Colour.White, Theme.Gold],
     });
 
-    protected static ParticleEmitter Confetti() => new(new ParticleStyle("art/effects/confetti")
-    {
-        Burst = 60,
-        Life = (1.2f, 2),
-        Speed = (700, 1900),
-        Direction = (45, 135),
-        Gravity = 1500,
-        Drag = 1.2f,
-        Size = (26, 46),
-        Spin = (-400, 400),
-        Colours = [Theme.Gold, Theme.Berry, Theme.Blue, Theme.Green, Theme.Plum],
-    });
+    protected static ParticleEmitter Confetti() => new(Celebration.Confetti with { Area = new Vector2(240, 0), Speed = (900, 2200) });
 }

@@ -34,15 +34,6 @@ internal sealed class StarCollectionView : RewardView
         .Fade(Panel, (0, 1), (0.15f, 0))
         .AtEnd(events.OnExitComplete);
 
-    private static ParticleEmitter Splash() => new(new ParticleStyle("art/pieces/icon-star", "art/effects/sparkle")
-    {
-        Burst = 12,
-        Speed = (250, 600),
-        Drag = 2,
-        Size = (26, 54),
-        Spin = (-200, 200),
-    });
-
     /// <param name="side">Its place in the arc: 0 in the middle, negative to the left.</param>
     private void AddStar(Clip clip, int number, float side, Widget starBox, StarCollectionBaseObject events)
     {
@@ -53,7 +44,7 @@ internal sealed class StarCollectionView : RewardView
             .Rotate(star, (leaves, side * -16), (lands, 216, Ease.InQuad))
             .Track(progress => Place(star, starBox, progress), (leaves, 0), (lands, 1, Ease.InQuad))
             .Show(star, (0, true), (lands, false))
-            .At(lands, () => Panel.Add(Splash()).WorldPosition = starBox.WorldPosition)
+            .At(lands, () => Panel.Add(new ParticleEmitter(Celebration.Sparkles(160))).WorldPosition = starBox.WorldPosition)
             .At(lands, () => events.StarCollected(number));
     }
 
