@@ -70,7 +70,7 @@ internal sealed class MapNodeView : Widget
 
     private Clip Complete() => new Clip("Completed", 0.6f)
         .Scale(body, (0, CurrentScale), (0.25f, 0.85f, Ease.InBack), (0.6f, 1, Ease.OutBack))
-        .Switch(art => stone.Sprite = art, (0, CurrentStone), (0.25f, DoneStone))
+        .Switch<string>(art => stone.Sprite = art, (0, CurrentStone), (0.25f, DoneStone))
         .Scale(halo, (0, 1), (0.25f, 0))
         .Scale(pin, (0, 1), (0.3f, 0, Ease.InBack))
         .Show(halo, (0, true), (0.25f, false))
