@@ -77,6 +77,8 @@ internal sealed class LevelResult(
         return offers[Math.Clamp(stats.nCurrLevelFails - 1, 0, offers.Count - 1)];
     }
 
+    public void GetLevelReward() => scene.ShowPanel(LevelRewardPopup.PanelName)!.Get<LevelRewardPopup>()!.InitRewards();
+
     /// <summary>Sends a report with the extra moves that were bought since the last one.</summary>
     public void Send(EventLevelOverEventArgs report)
     {
@@ -90,8 +92,6 @@ internal sealed class LevelResult(
         yield return Wait.Seconds(seconds);
         PopupManager.Instance.OpenPopup(popup, [report, null]);
     }
-
-    private void GetLevelReward() => scene.ShowPanel(LevelRewardPopup.PanelName)!.Get<LevelRewardPopup>()!.InitRewards();
 
     private EventLevelOverEventArgs BuildReport(string outcome, int limitLeft) => new()
     {

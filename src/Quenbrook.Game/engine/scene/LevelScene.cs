@@ -78,7 +78,8 @@ internal sealed class LevelScene : Node
     /// <summary>Shows the panel of that name, and gives it, if the scene has one.</summary>
     public Node? ShowPanel(string name)
     {
-        var panel = CanvasGlobal.Children.FirstOrDefault(child => child.Name == name);
+        var panel = CanvasGlobal.Children.FirstOrDefault(child => child.Name == name) ?? StandaloneMenus.Create(name);
+        panel?.SetParent(CanvasGlobal);
         panel?.Active = true;
         return panel;
     }

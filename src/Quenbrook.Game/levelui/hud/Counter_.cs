@@ -21,6 +21,7 @@ internal sealed class Counter_(Label txt, int targetIndx = 0) : Behaviour
         "Level" when Level.GameStatus == GameState.PrepareGame => Util.Format("Lvl {0}", LevelLoader.FetchCurrentLevel()),
         "TargetDescription1" => GameData.Describe(Level.LC.targets[targetIndx]),
         "Gems" => Util.ToString(InitScript.Gems),
+        "Lifes" => Util.ToString(InitScript.GetLife()),
         "BestScore" => Util.Format("Best score:{0}", Prefs.GetInt(Util.Format("Score{0}", Level.currentLevel))),
         _ => null,
     };

@@ -10,6 +10,10 @@ internal sealed class GUIEvents(LevelScene scene, Button tapToReturn) : Behaviou
 
     public void Help() => ShowWhilePlaying(HelpPanel.PanelName);
 
+    public void Settings() => scene.ShowPanel(SettingsMenu.PanelName);
+
+    public static void Play() => LevelManager.Instance.OnPlayScreen_Play();
+
     public void ActivateTapToReturn(eGamePopups popup, EventLevelOverEventArgs? args) =>
         (tapToReturn.Active, m_prefailedPopup, m_args) = (true, popup, args);
 

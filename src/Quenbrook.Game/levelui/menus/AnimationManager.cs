@@ -24,6 +24,9 @@ internal static class AnimationManager
         level.gameStatus = GameState.Playing;
     }
 
+    public static void ShowOffMarks(Node music, Node sound) =>
+        (music.Active, sound.Active) = (Prefs.GetFloat(MusicBase.VolumeKey) == 0, Prefs.GetFloat(SoundBase.VolumeKey) == 0);
+
     /// <param name="mark">Shown while the sound is off.</param>
     public static void SoundOff(Node mark)
     {

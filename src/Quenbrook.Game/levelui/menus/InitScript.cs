@@ -3,6 +3,9 @@ namespace Quenbrook;
 /// <summary>The settings and counts of the level scene's own menus, which are kept apart from the player's profile.</summary>
 internal sealed class InitScript
 {
+    public const int CapOfLife = 5;
+    private const string LifesKey = "Lifes";
+
     public static InitScript Instance => GameHost.Current.Own<InitScript>();
 
     public static int Gems { get => Instance.gems; set => Instance.gems = value; }
@@ -24,14 +27,42 @@ internal sealed class InitScript
     {
         LevelManager.MenuPlayEvent();
         LevelManager.Instance.Loader.LoadLevel();
-        LevelManager.Instance.Scene.ShowPanel("MenuPlay");
+        LevelManager.Instance.Scene.ShowPanel(nameof(MenuPlay));
     }
+
+    public static int GetLife() => Math.Min(Prefs.GetInt(LifesKey, CapOfLife), CapOfLife);
+
+    public static void RestoreLifes() => Prefs.SetInt(LifesKey, CapOfLife);
+
+    /// <returns>False, with nothing spent, when there are too few.</returns>
+    public static bool SpendLife(int count)
+    {
+        if (GetLife() < count)
+            return false;
+        Prefs.SetInt(LifesKey, GetLife() - count);
+        return true;
+    }
+
+    /// <returns>False, with nothing spent, when there are too few.</returns>
+    public static bool SpendGems(int count)
+    {
+        if (Gems < count)
+            return false;
+        SoundBase.PlayOneShot(Sounds.cash);
+        Gems -= count;
+        Prefs.SetInt(nameof(Gems), Gems);
+        Prefs.Save();
+        return true;
+    }
+
+    public static int LevelStarsCount(int level) => Prefs.GetInt(StarsKey(level));
 
     /// <summary>Keeps the best number of stars for a level.</summary>
     public static void SaveLevelStarsCount(int level, int stars)
     {
-        var key = Util.Format("Level.{0:000}.StarsCount", level);
-        if (stars > Prefs.GetInt(key))
-            Prefs.SetInt(key, stars);
+        if (stars > LevelStarsCount(level))
+            Prefs.SetInt(StarsKey(level), stars);
     }
+
+    private static string StarsKey(int level) => Util.Format("Level.{0:000}.StarsCount", level);
 }

@@ -39,8 +39,7 @@ internal sealed class MenuPauseNew(PauseView view) : IngameBasePopup(view)
 
     protected override void OnEnable()
     {
-        view.MusicOff.Active = Prefs.GetFloat(MusicBase.VolumeKey) == 0;
-        view.SoundOff.Active = Prefs.GetFloat(SoundBase.VolumeKey) == 0;
+        AnimationManager.ShowOffMarks(view.MusicOff, view.SoundOff);
         base.OnEnable();
     }
 

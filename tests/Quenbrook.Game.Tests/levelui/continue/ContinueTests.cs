@@ -69,7 +69,7 @@ public sealed class ContinueTests
         game.TapAt(new Vector2(4, 4)).Tap("ViewBoard").Tap("TapToReturn").UntilPopup(eGamePopups.PREFAILED_INGAME);
         game.Tap("GiveUp").UntilPopup(eGamePopups.LEVEL_RETRY).Tap("Close").UntilMenu();
 
-        Assert.Equal("lost", game.LevelReport()["level_won"]);
+        Assert.Equal("lost", game.LevelReport()["level_win"]);
     }
 
     [Fact]

@@ -12,7 +12,7 @@ public sealed class PauseTests
 
         game.Tap("Exit").Tap("Action").UntilMenu();
         Assert.Equal(1, Time.Scale);
-        Assert.Equal("skip", game.LevelReport()["level_won"]);
+        Assert.Equal("skip", game.LevelReport()["level_win"]);
 
         game.Restart().UntilTitle();
         Assert.Equal((lives - 1, 0), (game.Player.Lives.LivesCount, SoundBase.Volume));
@@ -27,7 +27,7 @@ public sealed class PauseTests
         game.Back().Run(1);
         Assert.Equal((GameState.Pause, eGamePopups.NONE), (game.Level.GameStatus, game.TopPopup));
 
-        game.Send(InputEvent.KeyDown(Key.Escape)).Run(1).Send(InputEvent.KeyUp(Key.Escape)).Run(1);
+        game.Send(InputEvent.KeyDown(Key.Back)).Run(1).Send(InputEvent.KeyUp(Key.Back)).Run(1);
         Assert.Equal((GameState.Playing, eGamePopups.NONE, false), (game.Level.GameStatus, game.TopPopup, game.Level.Scene.IsPanelShown));
     }
 

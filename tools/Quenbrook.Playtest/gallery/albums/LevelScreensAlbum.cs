@@ -25,7 +25,15 @@ internal sealed class LevelScreensAlbum : IAlbum
         new("around-retry-hard", game => game.WithAds().Fail(Number, Hard).Tap("GiveUp").Run(1)),
         new("around-reward-stars", game => game.Win(Number, "STARS 10/20/30").Run(1.58f)),
         new("around-reward", game => game.WithAds().Win(Number, "STARS 10/20/900000").Run(2.9f)),
+        .. new[] { "MenuPlay", "MenuComplete", "MenuFailed", "MenuPreGameOver", "PreFailed", "LiveShop", "Settings" }.Select(
+            panel => new Shot($"standalone-{panel.ToLowerInvariant()}", game => ShowPanel(Open(game), panel))),
     ];
+
+    private static void ShowPanel(TestGame game, string panel)
+    {
+        game.Level.Scene.ShowPanel(panel);
+        game.Run(1);
+    }
 
     private static TestGame Open(TestGame game, params string[] header) =>
         game.OpenLevel(Number, LevelEndings.Text(["TARGETS ITEM1:30", .. header])).UntilSettled();

@@ -1,0 +1,16 @@
+namespace Quenbrook;
+
+/// <summary>The standalone music and sound switches.</summary>
+internal sealed class SettingsMenu(StandaloneView view) : StandaloneMenu(view)
+{
+    public const string PanelName = "Settings";
+
+    private readonly Image musicOff = view.AddSwitch("art/hud/glyph-music", "strMusic", AnimationManager.MusicOff);
+    private readonly Image soundOff = view.AddSwitch("art/hud/glyph-sound", "strSound", AnimationManager.SoundOff);
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        AnimationManager.ShowOffMarks(musicOff, soundOff);
+    }
+}

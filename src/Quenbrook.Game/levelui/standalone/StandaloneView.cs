@@ -1,0 +1,50 @@
+namespace Quenbrook;
+
+/// <summary>The looks of the <see cref="StandaloneMenus"/>: a board to which each menu adds the parts that it needs.</summary>
+internal sealed class StandaloneView : PopupFrame
+{
+    private readonly Column parts = new(Theme.Gap);
+
+    public StandaloneView(string titleId) : base(titleId) => Content = parts;
+
+    /// <summary>Three sockets. Gives their stars, which start hidden.</summary>
+    public Image[] AddStars()
+    {
+        var row = parts.Add(new Row());
+        return
+        [
+            .. Enumerable.Range(0, 3).Select(_ =>
+                row.Add(Kit.Icon("art/kit/star-empty", 210)).Add(Kit.Icon("art/pieces/icon-star", 210).Hidden())),
+        ];
+    }
+
+    public GoalsWell AddGoals() => parts.Add(new GoalsWell());
+
+    public TextQuenbrook AddText() => parts.Add(Kit.Body(size: 50));
+
+    public Image AddPicture(Sprite sprite) => parts.Add(Kit.Icon(sprite, 240));
+
+    public TextButton AddButton(string textId, Action clicked, Tone? tone = null)
+    {
+        var button = parts.Add(Kit.Button(textId, tone));
+        button.Clicked += clicked;
+        return button;
+    }
+
+    public TextButton AddPrice(int gems, Action clicked)
+    {
+        var button = AddButton("", clicked).WithIcon(LevelHud.BonusIcon).Named("Buy");
+        button.Caption.ShowPlain(Util.ToString(gems));
+        return button;
+    }
+
+    /// <summary>A round switch. Gives the mark that shows while it is off, which a click is also given.</summary>
+    public Image AddSwitch(Sprite glyph, string textId, Action<Node> clicked)
+    {
+        var button = Kit.RoundButton(glyph).Named(textId);
+        var mark = button.Face.Add(Kit.Icon("art/hud/switched-off", 114));
+        button.Clicked += () => clicked(mark);
+        parts.Add(new Row(Theme.Gap) { button, Kit.Title(textId).Sized(300, 0).LeftAligned() });
+        return mark;
+    }
+}

@@ -1,0 +1,29 @@
+namespace Quenbrook.Tests;
+
+public sealed class StandaloneMenuTests
+{
+    [Fact]
+    public void The_start_menu_sells_lives_when_there_are_none_and_then_starts_the_level()
+    {
+        using var game = TestGame.InLevelText(LevelEndings.Text());
+        game.Level.gameStatus = GameState.PlayScreen;
+        InitScript.SpendLife(InitScript.CapOfLife);
+        InitScript.Gems = 20;
+
+        GUIEvents.Play();
+        game.Tap("strPlay").Tap("Buy").Tap("strPlay").UntilState(GameState.Playing);
+
+        Assert.Equal((8, InitScript.CapOfLife - 1), (InitScript.Gems, InitScript.GetLife()));
+    }
+
+    [Fact]
+    public void Back_closes_the_start_menu_for_the_play_screen()
+    {
+        using var game = TestGame.InLevelText(LevelEndings.Text());
+
+        InitScript.ShowMenuPlay();
+        game.Run(1).Back().Run(1);
+
+        Assert.Equal((GameState.PlayScreen, false), (game.Level.GameStatus, game.Level.Scene.IsPanelShown));
+    }
+}
