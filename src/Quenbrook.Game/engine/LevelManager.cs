@@ -107,7 +107,8 @@ internal sealed class LevelManager : LevelView
     public static void MenuPlayEvent() => Events.MenuPlay?.Invoke();
 
     public static bool IsInGameBoostType(BoostType bt) =>
-        bt is BoostType.Shovel or BoostType.Hand or (>= BoostType.ClearRowLR and <= BoostType.ClearColBT) or BoostType.MeteorShower;
+        bt is BoostType.Shovel or BoostType.Hand or (>= BoostType.ClearRowLR and <= BoostType.ClearColBT)
+            or BoostType.MeteorShower;
 
     // The level as it was read
     public Square[] GetSquaresArray() => LC.squaresArray;

@@ -5,8 +5,6 @@ internal static class ScreenSteps
 {
     extension(TestGame game)
     {
-        public TestGame UntilTitle() => game.Until(() => game.Reachable("Play") is not null, what: "the title");
-
         public TestGame UntilMenu() => game.Until(() => LevelManager.Current is null && game.Host.Scenes.IsLoaded("mainui"));
 
         /// <summary>Taps a control, and at once the same spot again.</summary>

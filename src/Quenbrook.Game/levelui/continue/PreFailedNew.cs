@@ -110,7 +110,8 @@ internal sealed class PreFailedNew(ContinueView view) : BasePopup
     private void UpdateTargets()
     {
         var goals = Level.GetTargets();
-        view.ShowGoals(goals, goals.Sum(goal => Math.Clamp(goal.count - goal.left, 0, goal.count)), goals.Sum(goal => goal.count));
+        var done = goals.Sum(goal => Math.Clamp(goal.count - goal.left, 0, goal.count));
+        view.ShowGoals(goals, done, goals.Sum(goal => goal.count));
     }
 
     private void UpdateBoosts()

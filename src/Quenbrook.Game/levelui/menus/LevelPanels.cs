@@ -12,7 +12,7 @@ internal static class LevelPanels
 
     /// <summary>A clear button over the whole screen.</summary>
     public static Button TapToReturn() =>
-        new Button { Kit.Pill("strTapToReturn", Tone.Secondary, 100).At(Anchors.Bottom, 0, 60) }
+        new Button { Kit.Pill("strTapToReturn", Tone.Secondary, 84).At(Anchors.Bottom, 0, 200) }
             .Named(nameof(TapToReturn)).Stretched().Hidden();
 
     private static TView Panel<TView>(string name, Func<TView, Behaviour> behaviour) where TView : Node, new()

@@ -31,12 +31,12 @@ internal sealed class HelpPanelView : PopupFrame
         Kit.Body("strUseSpecials"),
     }.Wide();
 
+    private static Row Line(string piece, string marks) =>
+        new Row().With([.. marks.Select(mark => Kit.Icon(mark == 'x' ? $"art/pieces/{piece}" : null, Cell))]);
+
     private static Image Recipe(string piece, string special, params string[] shape) => Kit.Well(new Row(Theme.Gap)
     {
-        new Column().Growing().With(
-        [
-            .. shape.Select(line => new Row().With([.. line.Select(x => Kit.Icon(x == 'x' ? $"art/pieces/{piece}" : null, Cell))])),
-        ]),
+        new Column().Growing().With([.. shape.Select(marks => Line(piece, marks))]),
         Kit.Icon("art/kit/glyph-next", 72),
         Kit.Icon($"art/pieces/{special}", 112),
     }.Wide()).Padded(40, 18);

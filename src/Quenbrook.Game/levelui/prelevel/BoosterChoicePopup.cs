@@ -12,7 +12,11 @@ internal abstract class BoosterChoicePopup(BoosterChoiceView view) : BasePopup
 
     private static BoostersList BoosterTable => LoadedGameConfigurations.Instance.BoosterConfig;
 
-    private static BoostType FreeBooster { get => MetaIngameDataBridge.FreeBooster; set => MetaIngameDataBridge.FreeBooster = value; }
+    private static BoostType FreeBooster
+    {
+        get => MetaIngameDataBridge.FreeBooster;
+        set => MetaIngameDataBridge.FreeBooster = value;
+    }
 
     public abstract void OnPlay();
 
@@ -84,8 +88,8 @@ internal abstract class BoosterChoicePopup(BoosterChoiceView view) : BasePopup
         if (!Player.IsFtueRunning() && Player.CanGetFreeBoosterAd() && AdsManager.Current?.isRewardedVideoAvailable() == true)
             EnableAds();
 
-        slots = view.ShowSlots(
-            [.. level.BoostsAvailable.Where(kind => !LevelManager.IsInGameBoostType(kind)).Select(BoosterTable.Find).OfType<BoosterData>()]);
+        var offered = level.BoostsAvailable.Where(kind => !LevelManager.IsInGameBoostType(kind));
+        slots = view.ShowSlots([.. offered.Select(BoosterTable.Find).OfType<BoosterData>()]);
         foreach (var slot in slots)
             slot.Clicked += () => OnSlot(slot.Kind);
         UpdateUI();

@@ -18,6 +18,7 @@ internal sealed class LevelGoalsView : BoosterChoiceView
 
     public void ShowGoals(IReadOnlyList<TargetData> targets) => goals.Show(targets, goal => goal.count);
 
-    public void ShowPowerRush(int tier) =>
-        Board.Add(Kit.Icon(PowerRushEventManager.TierIcon(tier), 190).Named("PowerRush").Pinned(Anchors.TopLeft, 50, -110)).Pulse();
+    public void ShowPowerRush(int tier) => Board
+        .Add(Kit.Icon(PowerRushEventManager.TierIcon(tier), 190).Named("PowerRush").Pinned(Anchors.TopLeft, 50, -110))
+        .Pulse();
 }

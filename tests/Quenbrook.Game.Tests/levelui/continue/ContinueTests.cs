@@ -2,12 +2,13 @@ namespace Quenbrook.Tests;
 
 public sealed class ContinueTests
 {
-    private static List<ContinueConfigNew> Offers => LoadedGameConfigurations.Instance.RewardConfig.ExtraMovesConfig.ContinueConfigList;
+    private static List<ContinueConfigNew> Offers =>
+        LoadedGameConfigurations.Instance.RewardConfig.ExtraMovesConfig.ContinueConfigList;
 
     [Fact]
     public void Continuing_giving_up_and_retrying_cost_one_price_and_two_lives()
     {
-        using var game = TestGame.Start().WithProfile(12).Restart().UntilTitle();
+        using var game = TestGame.Start().WithProfile(12).Restart().UntilMenu();
         var (gems, lives, offer) = (game.Player.CoinsCount, game.Player.Lives.LivesCount, Offers[0]);
 
         game.Fail(12).DoubleTap("Continue").UntilSettled();
@@ -19,7 +20,7 @@ public sealed class ContinueTests
         game.Until(() => LevelManager.Current is { GameStatus: GameState.Playing } next && next != first);
         Assert.Equal(Util.ToString(offer.ExtraMovesWithCoins), Util.ToString(game.LevelReport()["extra_moves"]));
 
-        game.Restart().UntilTitle();
+        game.Restart().UntilMenu();
         Assert.Equal((gems - offer.CoinsCost, lives - 2), (game.Player.CoinsCount, game.Player.Lives.LivesCount));
     }
 
@@ -41,7 +42,8 @@ public sealed class ContinueTests
         Offers.ForEach(offer => (offer.Boosts, offer.CoinsCost) = ([BoostType.Rainbow], 1));
 
         game.Fail(12).Tap("WatchVideos").WatchVideo().UntilState(GameState.Playing).Run(2);
-        Assert.Equal((Offers[0].ExtraMovesWithAds, 0, 0), (game.Level.Limit, game.Level.Stats.extraMovesUsedInAnAttemt, Placed()));
+        Assert.Equal(
+            (Offers[0].ExtraMovesWithAds, 0, 0), (game.Level.Limit, game.Level.Stats.extraMovesUsedInAnAttemt, Placed()));
 
         RunOut(game).Tap("Continue").Run(2);
         Assert.Equal(1, Placed());

@@ -5,7 +5,7 @@ public sealed class PauseTests
     [Fact]
     public void Switching_the_sound_off_and_leaving_costs_a_life_and_outlasts_a_restart()
     {
-        using var game = TestGame.Start().WithProfile(12).Restart().UntilTitle();
+        using var game = TestGame.Start().WithProfile(12).Restart().UntilMenu();
         var lives = game.Player.Lives.LivesCount;
         Open(game).Pause().Tap("Sound").Tap("Music").Tap("Music");
         Assert.Equal((0, MusicBase.MaxVolume), (SoundBase.Volume, MusicBase.Instance!.MusicVolume));
@@ -14,7 +14,7 @@ public sealed class PauseTests
         Assert.Equal(1, Time.Scale);
         Assert.Equal("skip", game.LevelReport()["level_win"]);
 
-        game.Restart().UntilTitle();
+        game.Restart().UntilMenu();
         Assert.Equal((lives - 1, 0), (game.Player.Lives.LivesCount, SoundBase.Volume));
     }
 
@@ -28,7 +28,8 @@ public sealed class PauseTests
         Assert.Equal((GameState.Pause, eGamePopups.NONE), (game.Level.GameStatus, game.TopPopup));
 
         game.Send(InputEvent.KeyDown(Key.Back)).Run(1).Send(InputEvent.KeyUp(Key.Back)).Run(1);
-        Assert.Equal((GameState.Playing, eGamePopups.NONE, false), (game.Level.GameStatus, game.TopPopup, game.Level.Scene.IsPanelShown));
+        Assert.Equal((GameState.Playing, eGamePopups.NONE), (game.Level.GameStatus, game.TopPopup));
+        Assert.False(game.Level.Scene.IsPanelShown);
     }
 
     [Fact]

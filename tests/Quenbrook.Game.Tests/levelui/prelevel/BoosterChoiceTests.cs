@@ -12,7 +12,8 @@ public sealed class BoosterChoiceTests
         var stock = game.Player.AllBoosterQuantity();
 
         Goals(game).Tap("Stripes").Tap("Rainbow").Tap("Stripes");
-        Assert.Equal([BoostType.Stripes, BoostType.Stripes_Explosive, BoostType.Rainbow], game.Shown<BoosterSlot>().Select(slot => slot.Kind));
+        Assert.Equal(
+            [BoostType.Stripes, BoostType.Stripes_Explosive, BoostType.Rainbow], game.Shown<BoosterSlot>().Select(slot => slot.Kind));
         game.Tap("Play");
 
         Assert.Equal([BoostType.Rainbow], MetaIngameDataBridge.PreGameBoosterList);

@@ -7,12 +7,12 @@ public sealed class RewardScreenTests
     [Fact]
     public void A_win_is_booked_once_gives_the_life_back_and_outlasts_a_crash()
     {
-        using var game = TestGame.Start().WithProfile(12).Restart().UntilTitle();
+        using var game = TestGame.Start().WithProfile(12).Restart().UntilMenu();
         var (gems, lives, stars) = (game.Player.CoinsCount, game.Player.Lives.LivesCount, game.Player.TotalStars);
 
         var won = game.Win(12, TwoStars).Level.Bonus.bonusCount;
         game.Run(1).Tap("Like").DoubleTap("Collect").UntilMenu();
-        game.Kill().Restart().UntilTitle();
+        game.Kill().Restart().UntilMenu();
 
         Assert.Equal(
             (13, gems + won, lives, stars + 2),

@@ -9,12 +9,13 @@ internal sealed class LevelScreensAlbum : IAlbum
 
     public IEnumerable<Shot> Shots =>
     [
-        new("around-goals", game => game.OpenGoals(Number, eGamePopups.LEVEL_GOALS, "TARGETS ITEM1:30,ITEM5:25").Tap("Stripes").Run(1)),
+        new("around-goals", game => game.OpenGoals(Number, eGamePopups.LEVEL_GOALS, "TARGETS ITEM1:30,ITEM5:25")
+            .Tap("Stripes").Run(1)),
         new("around-goals-hard", game => game.WithAds().WithPowerRush(2)
             .OpenGoals(Number, eGamePopups.LEVEL_GOALS_HARD, FourGoals).Run(1)),
         new("around-hud-timed", game => Open(game, FourGoals, "LIMIT 1/65").Run(2)),
         new("around-hud-last-moves", game => Open(game, "TARGETS SCORE:25000", "LIMIT 0/4").Run(1)),
-        new("around-pause", game => Open(game).Pause().Tap("Music").Run(0.5f)),
+        new("around-pause", game => Open(game).Pause().Run(0.5f)),
         new("around-leave", game => Open(game).Pause().Tap("Exit").Run(1)),
         new("around-help", game => Open(game).Tap("HelpButton").Run(1)),
         new("around-continue", game => game.Fail(Number).Run(1)),
