@@ -7,6 +7,9 @@ internal sealed class LevelScreensAlbum : IAlbum
     private const string Hard = "DIFFICULTY HARD";
     private const string FourGoals = "TARGETS ITEM1:30,ITEM5:25,ITEM3:120,PWR_TNT:2";
 
+    private static readonly string[] StandalonePanels =
+        ["MenuPlay", "MenuComplete", "MenuFailed", "MenuPreGameOver", "PreFailed", "LiveShop", "Settings"];
+
     public IEnumerable<Shot> Shots =>
     [
         new("around-goals", game => game.OpenGoals(Number, eGamePopups.LEVEL_GOALS, "TARGETS ITEM1:30,ITEM5:25")
@@ -26,8 +29,7 @@ internal sealed class LevelScreensAlbum : IAlbum
         new("around-retry-hard", game => game.WithAds().Fail(Number, Hard).Tap("GiveUp").Run(1)),
         new("around-reward-stars", game => game.Win(Number, "STARS 10/20/30").Run(1.58f)),
         new("around-reward", game => game.WithAds().Win(Number, "STARS 10/20/900000").Run(2.9f)),
-        .. new[] { "MenuPlay", "MenuComplete", "MenuFailed", "MenuPreGameOver", "PreFailed", "LiveShop", "Settings" }.Select(
-            panel => new Shot($"standalone-{panel.ToLowerInvariant()}", game => ShowPanel(Open(game), panel))),
+        .. StandalonePanels.Select(panel => new Shot($"standalone-{panel.ToLowerInvariant()}", game => ShowPanel(Open(game), panel))),
     ];
 
     private static void ShowPanel(TestGame game, string panel)
