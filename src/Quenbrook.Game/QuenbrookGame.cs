@@ -54,7 +54,7 @@ public static class QuenbrookGame
         scenes.Register(SceneNames.Logo, SplashBase.Build);
         scenes.Register(SceneNames.PreSplash, PreSplash.Build);
         scenes.Register(SceneNames.Title, GameInit.Build);
-        scenes.Register(SceneNames.Loading, _ => { });
-        scenes.Register(SceneNames.Menu, _ => { });
+        scenes.Register(SceneNames.Loading, LoadingScreen.Build);
+        scenes.Register(SceneNames.Menu, MenuScene.Build);
     }
 }

@@ -33,8 +33,7 @@ internal static class StartupServices
         }
 
         NotificationManager.Init();
-        if (LivesManager.Current is null)
-            GameHost.Current.Scenes.Keep(nameof(LivesManager), new LivesManager()).LoadLivesInventory(Backend.LivesInventory);
+        LivesManager.Init();
     }
 
     private static void SetUserProperties()

@@ -60,16 +60,16 @@ internal sealed class NotificationManager : Behaviour, IRefreshData
     private static void RemindOfLives(LivesManager lives)
     {
         var config = LoadedGameConfigurations.Instance.MiscellaneousConfigs;
-        var (count, untilNext) = (Player.Lives.LivesCount, lives.livesTimeLeftInSecs);
+        var (count, untilNext) = (Player.Lives.LivesCount, lives.LivesTimeLeftInSecs);
         if (untilNext > 0)
         {
             if (count == 0)
                 Remind(GOT_LIFE, untilNext, "strGotLife", "strGotLifeMsg");
             Remind(LIVES_FULL, untilNext + config.LiveGenerationTime * (config.MaxLives - count - 1), "strLivesFull", "strLivesFullMsg");
         }
-        else if (lives.infiniteTimeLeftInSecs > InfiniteLivesWarningSeconds)
+        else if (lives.InfiniteTimeLeftInSecs > InfiniteLivesWarningSeconds)
         {
-            Remind(INFINITE_LIFE, lives.infiniteTimeLeftInSecs - InfiniteLivesWarningSeconds, "strInfiniteLives", "strInfiniteLivesMsg");
+            Remind(INFINITE_LIFE, lives.InfiniteTimeLeftInSecs - InfiniteLivesWarningSeconds, "strInfiniteLives", "strInfiniteLivesMsg");
         }
     }
 

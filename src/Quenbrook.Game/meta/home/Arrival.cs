@@ -1,0 +1,90 @@
+using static Quenbrook.MetaIngameDataBridge;
+
+namespace Quenbrook;
+
+/// <summary>What greets the player each time the menu starts. Popups queue, so the order here is the order that they see.</summary>
+internal sealed class Arrival(HomeScreen home, HomeView view)
+{
+    private const int LastLevelWithoutClans = 14;
+
+    private static UserData Player => LocalDataManager.Instance.UserData;
+
+    private static PopupManager Popups => PopupManager.Instance;
+
+    private static int Level => Player.CurrentMatchThreeLevel;
+
+    private static bool IsOptionalTutorialRunning => Popups.IsOptionalTutorialRunning?.Invoke() == true;
+
+    public static bool CanShowRateApp()
+    {
+        var rule = LoadedGameConfigurations.Instance.MiscellaneousConfigs.RateAppConfigData;
+        if (IsLevelReplay || Prefs.GetInt("AppRated") != 0 || Prefs.GetInt("AppRatedShown") >= rule.MaxCap || Level < rule.StartLevel)
+            return false;
+
+        return rule.LevelInterval == 0 ? Level == rule.StartLevel : (Level - rule.StartLevel) % rule.LevelInterval == 0;
+    }
+
+    public void Run()
+    {
+        if (LevelCompleted)
+        {
+            if (StarsEarned > 0)
+                Celebrate();
+        }
+        else
+        {
+            ArrivalGifts.InfiniteLivesRewardCheckOnReturning(Player.IsFtueRunning() || IsOptionalTutorialRunning);
+            if (Player.IsFtueRunning())
+                return;
+        }
+
+        if (IsOptionalTutorialRunning)
+            return;
+
+        if (PowerRushOpenPopup)
+        {
+            PowerRushOpenPopup = false;
+            Popups.OpenPopup(eGamePopups.POWER_RUSH_EVENT);
+        }
+
+        ShowDailyReward();
+        ClearHandOver();
+        home.CheckForThirdPartyLoginReward();
+    }
+
+    private static void ClearHandOver()
+    {
+        LevelCompleted = LoadingMetaFromGame = IsLevelReplay = false;
+        (StarsEarned, LevelRating, LevelToPlay) = (0, -1, 0);
+    }
+
+    private void Celebrate()
+    {
+        Popups.OpenPopup(eGamePopups.STARS_COLLECTION);
+        ArrivalGifts.InfiniteLivesRewardCheckOnLevelCompletion();
+        var unlocked = LoadedGameConfigurations.Instance.BoosterConfig.BoosterList.Find(booster => booster.UnlockLevel == Level);
+        if (unlocked is not null && !IsLevelReplay)
+            Popups.OpenPopup(eGamePopups.BOOSTER_INTRO_POPUP, [unlocked]);
+        if (CanShowRateApp())
+            Popups.OpenPopup(eGamePopups.RATE_APP, [true]);
+        if (!Player.UserDataBooleans.JoinClanPopupShown && Level > LastLevelWithoutClans)
+        {
+            Popups.OpenPopup(eGamePopups.JOIN_CLAN_POPUP);
+            Player.JoinClanPopupShown();
+        }
+
+        if (!IsLevelReplay)
+            home.StartRoutine(view.Map.MapNodeTransition());
+    }
+
+    private void ShowDailyReward()
+    {
+        if (ServerTime.Current is not { IsServerTimeReady: true } clock || Player.IsFtueRunning())
+            return;
+
+        if (Player.DailyBonusData.StreakDay <= 0)
+            Player.ResetDailyBonusStreak();
+        view.DailyReward.Active = FileTime.ReadLocal(Player.DailyBonusData.LastCollectedTime)?.Date != clock.GetServerTime().Date;
+        view.DailyReward.Badge.Active = true;
+    }
+}

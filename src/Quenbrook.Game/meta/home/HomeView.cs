@@ -1,0 +1,45 @@
+namespace Quenbrook;
+
+/// <summary>The level map, with a rail of icons down each side.</summary>
+internal sealed class HomeView : Widget
+{
+    public HomeView()
+    {
+        Stretch = Axes.Both;
+        Left = Rail(Anchors.TopLeft).With(Tournament, ClanChest, DailyReward, Balloon);
+        Right = Rail(Anchors.TopRight).With(StarBox, SalePlayer, SaleUniversal, FreeGems);
+        Icons = new SafeArea { Left, Right }.Padded(16, TopBarView.BarHeight + 10, 16, 0);
+        Add(Map.Stretched());
+        Add(Icons);
+        Add(BalloonPanel);
+    }
+
+    public MapScrollRect Map { get; } = new();
+
+    /// <summary>Everything that lies over the map.</summary>
+    public Widget Icons { get; }
+
+    public Column Left { get; }
+
+    public Column Right { get; }
+
+    public Widget BalloonPanel { get; } = new Widget { Scale = new Vector2(1, 1.6f) }.Stretched();
+
+    public StarBoxIcon StarBox { get; } = new();
+
+    public HomeIcon Tournament { get; } = new("TournamentIcon", "art/kit/event-regatta");
+
+    public HomeIcon ClanChest { get; } = new("ClanChestIcon", "art/rewards/chest-clan");
+
+    public HomeIcon DailyReward { get; } = new HomeIcon("DailyRewardIcon", "art/icons/calendar").Captioned("strCollect");
+
+    public HomeIcon Balloon { get; } = new HomeIcon("BalloonIcon", "art/kit/event-acorn").Captioned("strPlay");
+
+    public HomeIcon SalePlayer { get; } = new("PlayerOfferIcon", "art/kit/event-gift");
+
+    public HomeIcon SaleUniversal { get; } = new("UniversalOfferIcon", "art/kit/event-gift");
+
+    public HomeIcon FreeGems { get; } = new("FreeGemsIcon", "art/icons/video");
+
+    private static Column Rail(Vector2 corner) => new Column(18).At(corner);
+}

@@ -1,0 +1,33 @@
+namespace Quenbrook;
+
+/// <summary>Puts the menu together: its screens, its bars and its popups.</summary>
+internal static class MenuScene
+{
+    public static IReadOnlyList<PopupRow> Popups =>
+    [
+        .. AccountPopups.Rows,
+        .. CommonPopups.Rows,
+        .. LevelGoalsPopup.Rows,
+        .. RewardPopups.Rows,
+        LangPopup.Row,
+        LivesRefillPopup.Row,
+    ];
+
+    /// <summary>The home screen is first, since the root and the bars rely on it when they are created.</summary>
+    public static void Build(Scene scene)
+    {
+        GameHost.Current.Scenes.Active = scene;
+        var view = scene.Add(new MenuView());
+        BaseScreen[] screens =
+        [
+            Screen(new HomeView(), home => new HomeScreen(home, view.Bottom)),
+        ];
+        view.Top.Add(new TopHudManager(view.Top));
+        view.Bottom.Add(new BottomPanel(view.Bottom, screens));
+        PopupManager.AddTo(scene, Popups);
+        scene.Add(new Node(nameof(MainUI)) { new MainUI(view) });
+
+        BaseScreen Screen<TView>(TView page, Func<TView, BaseScreen> behaviour) where TView : Widget =>
+            view.Screens.Add(page).Add(behaviour(page));
+    }
+}
