@@ -5,8 +5,6 @@ internal static class ScreenSteps
 {
     extension(TestGame game)
     {
-        public TestGame UntilMenu() => game.Until(() => LevelManager.Current is null && game.Host.Scenes.IsLoaded("mainui"));
-
         /// <summary>Taps a control, and at once the same spot again.</summary>
         public TestGame DoubleTap(string name)
         {

@@ -84,7 +84,7 @@ public sealed class ContinueTests
 
         game.Tap("Play").Run(5);
 
-        Assert.Same(lost, game.Level);
+        Assert.Equal((lost, eGamePopups.LIVES_REFILL), (game.Level, game.TopPopup));
     }
 
     private static TestGame RunOut(TestGame game)

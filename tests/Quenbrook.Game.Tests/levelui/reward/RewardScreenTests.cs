@@ -19,6 +19,19 @@ public sealed class RewardScreenTests
             (game.Player.CurrentMatchThreeLevel, game.Player.CoinsCount, game.Player.Lives.LivesCount, game.Player.TotalStars));
     }
 
+    [Fact]
+    public void The_road_leads_from_the_map_through_a_win_into_the_next_level()
+    {
+        using var game = TestGame.AtLevel(2).UseLevel(2, LevelEndings.Text("TARGETS ITEM1:3")).OpenMenu();
+
+        game.Tap("Play").UntilPopup(eGamePopups.LEVEL_GOALS).DoubleTap("Play").UntilLevel().WinOpenLevel();
+        LocalDataManager.Instance.LevelsAB = null;
+        game.Run(1).Tap("Collect").UntilMenu().Tap("Play", patience: 20);
+        game.Until(() => game.TopPopup is eGamePopups.LEVEL_GOALS or eGamePopups.LEVEL_GOALS_HARD).Tap("Play").UntilLevel();
+
+        Assert.Equal(3, game.Level.currentLevel);
+    }
+
     [Theory]
     [InlineData(12, "STARS 700000/800000/900000", 1, 1, 2)]
     [InlineData(5, TwoStars, 2, 0, 1)]
