@@ -50,11 +50,14 @@ internal sealed class LevelRewardView : PopupFrame
         var counted = FirstStarAt + (starCount - 1) * StarInterval + StarFall;
         coins.Text = Util.Format("+{0}", gems);
         otter.Bob();
+        // Taps that were meant to skip the bonus must not land on buttons that are still flying in.
+        Frozen = true;
         var clip = new Clip(Util.Format("Star{0}", starCount), counted + 0.9f)
             .Fade(Dimmer, (0, 0), (0.25f, 1))
             .Scale(Panel, (0, 0), (0.4f, 1, Ease.OutBack))
             .Track(t => score.Show("strScoreValue", (int)Math.Round(points * (double)t)), (0.3f, 0), (counted, 1))
             .Scale(coinLine, (counted + 0.2f, 0), (counted + 0.55f, 1, Ease.OutBack))
+            .At(FirstStarAt, () => Frozen = false)
             .At(counted, () => Add(new ParticleEmitter(Celebration.Confetti) { Position = new Vector2(0, -300) }))
             .At(counted + 0.3f, SparkleCoins)
             .AtEnd(() => Collect.Pulse(0.04f));

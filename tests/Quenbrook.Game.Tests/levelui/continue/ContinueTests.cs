@@ -77,7 +77,7 @@ public sealed class ContinueTests
     [Fact]
     public void A_retry_needs_a_life()
     {
-        using var game = TestGame.Empty().Fail(12).Tap("GiveUp").UntilPopup(eGamePopups.LEVEL_RETRY);
+        using var game = TestGame.InMenu(12).Fail(12).Tap("GiveUp").UntilPopup(eGamePopups.LEVEL_RETRY);
         var lost = game.Level;
         while (game.Player.Lives.LivesCount > 0)
             game.Player.DeductLive();

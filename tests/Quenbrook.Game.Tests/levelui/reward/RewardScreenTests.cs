@@ -24,9 +24,9 @@ public sealed class RewardScreenTests
     {
         using var game = TestGame.AtLevel(2).UseLevel(2, LevelEndings.Text("TARGETS ITEM1:3")).OpenMenu();
 
-        game.Tap("Play").UntilPopup(eGamePopups.LEVEL_GOALS).DoubleTap("Play").UntilLevel().WinOpenLevel();
+        game.Tap("PlayButton").UntilPopup(eGamePopups.LEVEL_GOALS).DoubleTap("Play").UntilLevel().WinOpenLevel();
         LocalDataManager.Instance.LevelsAB = null;
-        game.Run(1).Tap("Collect").UntilMenu().Tap("Play", patience: 20);
+        game.Run(1).Tap("Collect").UntilMenu().UntilPopup(eGamePopups.STARS_COLLECTION).Tap("PlayButton", patience: 20);
         game.Until(() => game.TopPopup is eGamePopups.LEVEL_GOALS or eGamePopups.LEVEL_GOALS_HARD).Tap("Play").UntilLevel();
 
         Assert.Equal(3, game.Level.currentLevel);
