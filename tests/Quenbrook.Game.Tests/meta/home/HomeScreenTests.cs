@@ -74,6 +74,8 @@ public sealed class HomeScreenTests
         Assert.Equal((2, 5), (game.Player.CurrentMatchThreeLevel, LivesManager.Instance.LivesCount));
         Assert.InRange(game.Player.TotalStars, 1, 3);
 
+        // The levels of the forced tutorial cost no life.
+        game.Player.UpdateFtueStageProgress(LoadedGameConfigurations.Instance.FtueConfig.StagesData.Count);
         game.Tap("PlayButton", patience: 10).UntilPopup(LEVEL_GOALS).Tap("Play").UntilLevel().Level.Limit = 1;
         Assert.False(new AutoPlayer(game).PlayToTheEnd());
         game.UntilPopup(PREFAILED_INGAME).Tap("Close").UntilPopup(LEVEL_RETRY).Tap("Close").UntilMenu();
