@@ -39,6 +39,10 @@ internal sealed class PopupManager(IReadOnlyList<PopupRow> popupList) : Behaviou
 
     public void OpenPopup(eGamePopups popup, object?[]? additionalData = null, bool onTopFtue = false, bool forceOpen = false)
     {
+        // A popup that this scene lacks would never close, and so would hold up everything queued behind it.
+        if (popupList.FirstOrDefault(row => row.Id == popup) is not { } row)
+            return;
+
         if (IsPopupOpenedOrOpening() && !forceOpen)
         {
             queuedPopups.Enqueue(new PopupQueueData(popup, additionalData, onTopFtue));
@@ -49,7 +53,7 @@ internal sealed class PopupManager(IReadOnlyList<PopupRow> popupList) : Behaviou
             cached.Node.Active = true;
             cached.OnOpen(() => Push(cached), additionalData);
         }
-        else if (popupList.FirstOrDefault(row => row.Id == popup) is { } row)
+        else
         {
             var created = BasePopup.Create(row);
             popupOpenInProgress = true;

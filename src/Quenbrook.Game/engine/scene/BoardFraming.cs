@@ -11,6 +11,9 @@ internal sealed class BoardFraming : Behaviour
     /// </summary>
     private const float Sink = 0.7f;
 
+    /// <summary>How far beyond the board the view may reach, in world units.</summary>
+    private const float CameraRange = 50;
+
     private static readonly Insets Surroundings = new(Left: 8, Top: 290, Right: 8, Bottom: 215);
 
     private Rect? bounds;
@@ -36,7 +39,8 @@ internal sealed class BoardFraming : Behaviour
         var (viewport, camera) = (Viewport.Main, Camera.Main);
         var room = Surroundings.Shrink(viewport.UnsafeEdges.Shrink(viewport.Rect));
         camera.Frame(world, room, MaxZoom);
-        camera.Position += new Vector2(0, Sink * (room.Height / camera.Zoom - world.Height) / 2);
+        var lift = new Vector2(0, Sink * (room.Height / camera.Zoom - world.Height) / 2);
+        new MapCamera(camera, world.Inflated(CameraRange)).SetPosition(camera.Position + lift);
         framedFor = viewport.Size;
     }
 }

@@ -116,6 +116,7 @@ internal sealed class HomeScreen(HomeView view, BottomBarView bar) : BaseScreen(
     /// <summary>Hides all but the star box while stars fly into it. The icons stay active, so their countdowns go on.</summary>
     public void ShowHomeUIElements(bool value)
     {
+        view.MapShade.FadeTo(value ? 0 : 1, ModeSeconds);
         foreach (var icon in view.Left.Children.Concat(view.Right.Children).Append(bar.PowerRushSlot))
             icon.Alpha = value || icon == view.StarBox ? 1 : 0;
     }

@@ -10,11 +10,15 @@ internal sealed class HomeView : Widget
         Right = Rail(Anchors.TopRight).With(StarBox, SalePlayer, SaleUniversal, FreeGems);
         Icons = new SafeArea { Left, Right }.Padded(16, TopBarView.BarHeight + 10, 16, 0);
         Add(Map.Stretched());
+        Add(MapShade);
         Add(Icons);
         Add(BalloonPanel);
     }
 
     public MapScrollRect Map { get; } = new();
+
+    /// <summary>Darkens the map, but not the star box, while stars fly into that.</summary>
+    public Box MapShade { get; } = new Box(Theme.Dim) { Alpha = 0 }.Stretched();
 
     /// <summary>Everything that lies over the map.</summary>
     public Widget Icons { get; }

@@ -24,7 +24,7 @@ internal static class MenuScene
         ];
         view.Top.Add(new TopHudManager(view.Top));
         view.Bottom.Add(new BottomPanel(view.Bottom, screens));
-        PopupManager.AddTo(scene, Popups);
+        PopupManager.AddTo(scene, Popups).SceneTakesBack = MapScreen.IsOpen;
         scene.Add(new Node(nameof(MainUI)) { new MainUI(view) });
 
         BaseScreen Screen<TView>(TView page, Func<TView, BaseScreen> behaviour) where TView : Widget =>

@@ -8,6 +8,7 @@ internal sealed class MenuView : Canvas
         Add(Screens);
         var bars = Add(new SafeArea { Top, Bottom });
         bars.Add(new UniversalUISystem(bars));
+        Add(new MapScreen());
         Add(IntermediateLayer);
         Add(FadeLayer);
     }

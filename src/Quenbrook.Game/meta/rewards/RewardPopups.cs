@@ -5,7 +5,7 @@ internal static class RewardPopups
 {
     public static IEnumerable<PopupRow> Rows => new[]
     {
-        Chest(eGamePopups.SILVER_CHEST_BOX_REWARD, "art/rewards/chest-silver"),
+        Chest(eGamePopups.SILVER_CHEST_BOX_REWARD, "art/rewards/chest-star"),
         Chest(eGamePopups.GOLD_CHEST_BOX_REWARD, "art/rewards/chest-gold"),
         Chest(eGamePopups.BRONZE_CHEST_BOX_REWARD, "art/rewards/chest-bronze"),
         PopupRow.Of(eGamePopups.INFINITE_LIVES_REWARD_POPUP, (GiftRewardView view) => new InfiniteLivesRewardPopup(view)),

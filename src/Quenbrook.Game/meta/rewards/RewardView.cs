@@ -3,7 +3,13 @@ namespace Quenbrook;
 /// <summary>What the reward popups' looks share. It keeps the pointer from the menu even when its dark layer has faded.</summary>
 internal abstract class RewardView : PopupView
 {
-    protected RewardView() => BlocksPointer = true;
+    protected RewardView()
+    {
+        BlocksPointer = true;
+
+        // With no board behind them, the rewards need more darkness than other popups.
+        Dimmer.Add(new Box(Theme.Dim.WithAlpha(0.55f)).Stretched());
+    }
 
     /// <summary>A ribbon that is as wide as the screen allows.</summary>
     protected static Image Banner(TextQuenbrook heading) => Kit.Ribbon(heading, 960);

@@ -1,6 +1,6 @@
 namespace Quenbrook;
 
-/// <summary>A level's stars and gems in the middle of the screen. It has no dark layer: the menu dims all but the star box.</summary>
+/// <summary>A level's stars and gems in the middle of the screen. It has no dark layer: the home screen dims its map.</summary>
 internal sealed class StarCollectionView : RewardView
 {
     private const float StarSize = 280;

@@ -27,15 +27,7 @@ internal sealed class MapAlbum : IAlbum
         new("reward-stars", game => game.ArriveAfterWin().Run(0.75f)),
     ];
 
-    private static Shot Map(string name, int level) => new("map-" + name, game =>
-    {
-        for (var won = 1; won < level; won++)
-            game.Player.AddStars(won, 3 - won * won % 7 / 2);
-        game.OpenMenu().Run(1);
-    })
-    {
-        Level = level,
-    };
+    private static Shot Map(string name, int level) => new("map-" + name, game => game.OpenMenu().Run(1)) { Level = level };
 
     private static void Chest(TestGame game, eGamePopups look, GenericRewardData reward) => game.OpenMenu().Open(look, reward).Run(2.6f);
 
