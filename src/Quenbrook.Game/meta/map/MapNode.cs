@@ -18,6 +18,9 @@ internal sealed class MapNode(MapNodeView view) : Behaviour
     private static RewardsData Rewards => LoadedGameConfigurations.Instance.RewardConfig;
     private static bool IsHomeMode => HomeScreen.Current is { IsHomeScreenModeActive: true };
 
+    private static Sprite? PlayerPicture =>
+        AuthenticationManager.Current?.FacebookAuthManager is { User: not null } facebook ? facebook.SelfPicTex : null;
+
     private bool HasChest => Rewards.LevelChestLevelCount != 0 && Level % Rewards.LevelChestLevelCount == 0;
 
     public void UpdateUI(int level, string? levelText, int currentLevel)
@@ -57,7 +60,7 @@ internal sealed class MapNode(MapNodeView view) : Behaviour
         if (Level < Player.CurrentMatchThreeLevel)
             view.ShowStars(Player.LevelSaveDataList.SaveDataList.ElementAtOrDefault(Level)?.Stars ?? 0);
         if (isCurrent)
-            UpdateThumbnail(AuthenticationManager.Current?.FacebookAuthManager is { User: not null } facebook ? facebook.SelfPicTex : null);
+            UpdateThumbnail(PlayerPicture);
         view.Btn.Interactable = true;
     }
 

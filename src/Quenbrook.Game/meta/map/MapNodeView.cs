@@ -56,7 +56,8 @@ internal sealed class MapNodeView : Widget
         pin.With(new Image("art/map/pin").Stretched(), Thumbnail).Active = true;
     }
 
-    public ClipPlayer BuildAnimator(Action unlockEnded) => Add(new ClipPlayer(Arrive(), Beckon(), Complete(), Unlock(unlockEnded)));
+    public ClipPlayer BuildAnimator(Action unlockEnded) =>
+        Add(new ClipPlayer(Arrive(), Beckon(), Complete(), Unlock(unlockEnded)));
 
     private Clip Arrive() => new Clip("Current", 0.5f) { Next = "Beckon" }
         .Scale(body, (0, 1), (0.3f, CurrentScale, Ease.OutBack))

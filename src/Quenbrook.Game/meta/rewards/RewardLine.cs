@@ -13,7 +13,8 @@ internal sealed record RewardLine(RewardKind Kind, int Amount, Sprite Picture, s
         LoadedGameConfigurations.Instance.BoosterConfig.Find(type)?.SpritePathPreGame ?? "art/kit/event-gift",
         Util.Format("x{0}", count));
 
-    public static RewardLine Supplies(int count) => new(RewardKind.Supplies, count, "art/pieces/blocker-crate", Util.ToString(count));
+    public static RewardLine Supplies(int count) =>
+        new(RewardKind.Supplies, count, "art/pieces/blocker-crate", Util.ToString(count));
 
     public static RewardLine InfiniteLives(int seconds) =>
         new(RewardKind.InfiniteLives, seconds, "art/rewards/infinite-lives", Utility.FormatTimeToRound(seconds));

@@ -14,7 +14,8 @@ internal abstract class RewardView : PopupView
     /// <summary>A ribbon that is as wide as the screen allows.</summary>
     protected static Image Banner(TextQuenbrook heading) => Kit.Ribbon(heading, 960);
 
-    protected static TextQuenbrook BannerText(string textId = "") => new(Theme.HeadingOn(Tone.Danger, 76), textId) { MinScale = 0.5f };
+    protected static TextQuenbrook BannerText(string textId = "") =>
+        new(Theme.HeadingOn(Tone.Danger, 76), textId) { MinScale = 0.5f };
 
     protected static ParticleEmitter Twinkles(float width, float height) => new(new ParticleStyle("art/effects/sparkle")
     {
@@ -27,5 +28,6 @@ internal abstract class RewardView : PopupView
         Colours = [Colour.White, Theme.Gold],
     });
 
-    protected static ParticleEmitter Confetti() => new(Celebration.Confetti with { Area = new Vector2(240, 0), Speed = (900, 2200) });
+    protected static ParticleEmitter Confetti() =>
+        new(Celebration.Confetti with { Area = new Vector2(240, 0), Speed = (900, 2200) });
 }

@@ -29,7 +29,8 @@ internal sealed class MapAlbum : IAlbum
 
     private static Shot Map(string name, int level) => new("map-" + name, game => game.OpenMenu().Run(1)) { Level = level };
 
-    private static void Chest(TestGame game, eGamePopups look, GenericRewardData reward) => game.OpenMenu().Open(look, reward).Run(2.6f);
+    private static void Chest(TestGame game, eGamePopups look, GenericRewardData reward) =>
+        game.OpenMenu().Open(look, reward).Run(2.6f);
 
     private static GenericRewardData Gift(params BoostType[] boosters) => new()
     {
