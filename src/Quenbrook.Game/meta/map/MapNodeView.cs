@@ -22,7 +22,8 @@ internal sealed class MapNodeView : Widget
         Btn = new Button { Interactable = false }.Named("Button");
         body = new Widget { Btn.With(face) };
         this.With(halo, body, Reward, pin);
-        Btn.StateChanged += () => face.Scale = new Vector2(!Btn.Interactable ? 1 : Btn.IsPressed ? 0.94f : Btn.IsHovered ? 1.06f : 1);
+        Btn.StateChanged += () =>
+            face.Scale = new Vector2(!Btn.Interactable ? 1 : Btn.IsPressed ? 0.94f : Btn.IsHovered ? 1.06f : 1);
     }
 
     public Button Btn { get; }

@@ -1,6 +1,6 @@
 namespace Quenbrook;
 
-/// <summary>One stretch of the map, such as the orchard: a strip of ground, the stops of its levels and what stands on it.</summary>
+/// <summary>One stretch of the map, such as the orchard: a strip of ground, the stops of its levels and its props.</summary>
 internal sealed class MapRegion
 {
     public string Ground = "";

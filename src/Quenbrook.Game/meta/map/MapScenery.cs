@@ -71,7 +71,9 @@ internal sealed class MapScenery : Widget
     private Widget[] Build(int strip)
     {
         var (region, foot) = (atlas.RegionOf(strip), strip * atlas.StripHeight);
-        var picture = new Image(region.Ground) { Attach = Anchors.BottomLeft }.Floating().At(Anchors.Centre, -Bleed, foot - Bleed);
-        return [ground.Add(picture), props.Add(new Widget().Pinned(Anchors.Centre, 0, foot).With([.. region.Props.Select(Prop)]))];
+        var picture = new Image(region.Ground) { Attach = Anchors.BottomLeft }.Floating()
+            .At(Anchors.Centre, -Bleed, foot - Bleed);
+        var standing = new Widget().Pinned(Anchors.Centre, 0, foot).With([.. region.Props.Select(Prop)]);
+        return [ground.Add(picture), props.Add(standing)];
     }
 }

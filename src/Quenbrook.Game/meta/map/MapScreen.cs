@@ -57,7 +57,8 @@ internal sealed class MapScreen : Widget
     }
 
     private void SnapToCurrentWorld() =>
-        scroll.Scroll = Math.Max(CurrentWorldIndex, 0) * (ScrollContentParent.Children is [Widget first, ..] ? first.Rect.Height : 0);
+        scroll.Scroll = Math.Max(CurrentWorldIndex, 0)
+            * (ScrollContentParent.Children is [Widget first, ..] ? first.Rect.Height : 0);
 
     private void ShowTransition()
     {

@@ -47,7 +47,8 @@ internal sealed class MapScrollRect : ScrollView
         if (currentMapNode is not null)
             MainUI.Instance.FadeLayer.BlocksPointer = true;
         var popups = PopupManager.Instance;
-        yield return Wait.While(() => popups.IsPopupOpenedOrOpening() || popups.IsPopupQueued() || iconIsUpdating?.Invoke() == true);
+        yield return Wait.While(() =>
+            popups.IsPopupOpenedOrOpening() || popups.IsPopupQueued() || iconIsUpdating?.Invoke() == true);
         yield return Wait.While(IsTutorialTalking);
         previousMapNode?.NodeCompleted();
         currentMapNode?.UnlockNode();

@@ -43,9 +43,11 @@ internal sealed class MapTrail : Widget
     }
 
     /// <summary>Ends the map in clouds where that level would be.</summary>
-    public void AddComingSoon(int level) =>
-        stops.Add(new ComingSoonView().Named("coming_soon").Pinned(Anchors.Centre, Viewport.Main.Size.X / 2, atlas.StopOf(level).Y))
-            .SiblingIndex = 0;
+    public void AddComingSoon(int level)
+    {
+        var clouds = stops.Add(new ComingSoonView().Named("coming_soon"));
+        clouds.Pinned(Anchors.Centre, Viewport.Main.Size.X / 2, atlas.StopOf(level).Y).SiblingIndex = 0;
+    }
 
     /// <param name="scroll">How far the top of the window is below the top edge.</param>
     public void Reveal(float scroll, float windowHeight)

@@ -14,7 +14,7 @@ internal sealed class MapAlbum : IAlbum
         Map("7-autumn-grove", 58),
         Map("8-end", 61),
         new("reward-chest-bronze", game => Chest(game, eGamePopups.BRONZE_CHEST_BOX_REWARD, new() { CoinReward = 25 })),
-        new("reward-chest-gold", game => Chest(game, eGamePopups.GOLD_CHEST_BOX_REWARD, Gift(BoostType.Shovel, BoostType.Rainbow))),
+        new("reward-chest-gold", game => Chest(game, eGamePopups.GOLD_CHEST_BOX_REWARD, Gift(BoostType.Rainbow))),
         new("reward-chest-silver", game => Chest(game, eGamePopups.SILVER_CHEST_BOX_REWARD, Gift(
             BoostType.Shovel, BoostType.Hand, BoostType.Stripes, BoostType.Rainbow, BoostType.MeteorShower))),
         new("reward-gems", game =>
@@ -23,7 +23,8 @@ internal sealed class MapAlbum : IAlbum
             game.Open(eGamePopups.GENERIC_PREMIUM_REWARD, 50, LanguageManager.Text("strCongratulations")).Run(0.5f);
         }),
         new("reward-gift", game => game.OpenMenu()
-            .Open(eGamePopups.INFINITE_LIVES_REWARD_POPUP, Gift(BoostType.Hand), LanguageManager.Text("strWelcomeBack")).Run(1.4f)),
+            .Open(eGamePopups.INFINITE_LIVES_REWARD_POPUP, Gift(BoostType.Hand), LanguageManager.Text("strWelcomeBack"))
+            .Run(1.4f)),
         new("reward-stars", game => game.ArriveAfterWin().Run(0.75f)),
     ];
 
