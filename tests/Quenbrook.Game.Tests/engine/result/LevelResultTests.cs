@@ -15,7 +15,7 @@ public sealed class LevelResultTests
         LivesManager.Init();
         game.Player.DeductLive();
         if (infiniteSeconds > 0)
-            game.Player.AddInfinteLives(infiniteSeconds);
+            LivesManager.Instance.AddInfinityLives(infiniteSeconds);
         var lives = game.Player.Lives.LivesCount;
 
         Assert.Equal(lives - taken, game.Play(OneMatch, EasyGoal, "LIMIT 0/1").Player.Lives.LivesCount);
