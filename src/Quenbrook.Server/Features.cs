@@ -4,6 +4,7 @@ namespace Quenbrook.Server;
 internal static class Features
 {
     public static IServiceCollection AddFeatures(this IServiceCollection services) => services
+        .AddSingleton<Presence>()
         .Add<Sessions>()
         .Add<SignIn>()
         .Add<Accounts>()
@@ -12,6 +13,10 @@ internal static class Features
         .Add<Stats>()
         .Add<Migration>()
         .Add<Content>()
+        .Add<Clans>()
+        .Add<ClanChat>()
+        .Add<ClanMembership>()
+        .Add<LivesHelp>()
         .Add<EventStreams>();
 
     private static IServiceCollection Add<T>(this IServiceCollection services) where T : Feature =>

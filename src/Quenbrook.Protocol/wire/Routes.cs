@@ -21,6 +21,16 @@ public static class Routes
     /// <summary>The first event of every stream: nothing that happens after it is missed.</summary>
     public const string ListeningEvent = "listening";
 
+    /// <summary>Pushed when the player enters or leaves a clan.</summary>
+    public const string MembershipEvent = "membership";
+
+    /// <summary>Pushed with every <see cref="RoomMessage"/> of the player's clan.</summary>
+    public const string MessageEvent = "message";
+
+    public const string Membership = "/groups/mine";
+    public const string RoomHistory = "/chat/history";
+    public const string RoomSend = "/chat/send";
+
     /// <summary>GET, followed by a file name: bundles and pictures.</summary>
     public const string Files = "/files/";
 }

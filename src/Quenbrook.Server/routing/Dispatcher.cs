@@ -10,12 +10,15 @@ internal sealed class Dispatcher
 
     private readonly Database database;
     private readonly Sessions sessions;
+    private readonly Presence presence;
     private readonly ILogger log;
 
-    public Dispatcher(IEnumerable<Feature> features, ServerOptions options, Database database, Sessions sessions, ILogger<Dispatcher> log)
+    public Dispatcher(IEnumerable<Feature> features, ServerOptions options, Database database, Sessions sessions, Presence presence,
+        ILogger<Dispatcher> log)
     {
         this.database = database;
         this.sessions = sessions;
+        this.presence = presence;
         this.log = log;
         Table = new RouteTable(database);
         foreach (var feature in features)
@@ -53,7 +56,11 @@ internal sealed class Dispatcher
         var session = header.StartsWith(Scheme, StringComparison.Ordinal)
             ? database.Read(Session.Nobody, call => sessions.Find(call, header[Scheme.Length..]))
             : null;
-        return session ?? throw new RefusalException(StatusCodes.Status401Unauthorized, ErrorResponse.UnknownToken);
+        if (session is not { } known)
+            throw new RefusalException(StatusCodes.Status401Unauthorized, ErrorResponse.UnknownToken);
+
+        presence.Stamp(known.PlayerId);
+        return known;
     }
 
     private (int Status, string Message) Explain(Exception error, HttpRequest request)

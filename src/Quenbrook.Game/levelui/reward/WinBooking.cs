@@ -43,7 +43,7 @@ internal static class WinBooking
     {
         if (ClanChestEventManager.Instance.m_currentEventInfo is not { IsEventRunning: true } chest)
             return;
-        if (!Utility.CheckInternet || ClanManager.Instance.m_myClan is not { } clan)
+        if (!Utility.CheckInternet || ClanManager.Instance.MyClan is not { } clan)
         {
             Store.SetInt(OfflineStarsKey, Store.GetInt(OfflineStarsKey) + newStars);
             return;
@@ -52,14 +52,14 @@ internal static class WinBooking
         var stars = newStars + (Store.GetString(ChestEventKey) == chest.m_eventId ? Store.GetInt(OfflineStarsKey) : 0);
         if (chest.IsTargetAchieved || stars < 1)
             return;
-        ClanChestEventManager.Instance.UpdateClanChestStars(clan.m_clanId, stars, () =>
+        ClanChestEventManager.Instance.UpdateClanChestStars(clan.ClanId, stars, () =>
         {
             Store.SetInt(OfflineStarsKey, 0);
             CustomAnalyticsEvent.LogEvent("team_giftbox_star_contribution",
             [
                 new("team_chest_event_id", chest.m_eventId),
                 new("team_chest_week_id", chest.m_eventWeekId),
-                new("team_name", clan.m_clanName),
+                new("team_name", clan.ClanName),
                 new("team_stars_contributed", stars),
             ]);
         });

@@ -28,7 +28,8 @@ internal sealed class MainUI(MenuView view) : Behaviour
     public void UpdateInboxLivesIndicator() =>
         view.Bottom.Tabs[eGameScreens.INVENTORY].Badge.ShowCount(LivesManager.Instance.InventoryLivesCount);
 
-    public void UpdateClanNotificationIndicator() => view.Bottom.Tabs[eGameScreens.CLAN].Badge.ShowCount(0);
+    public void UpdateClanNotificationIndicator() => view.Bottom.Tabs[eGameScreens.CLAN].Badge.ShowCount(
+        ClanManager.Current is { MyClan: not null } clans ? clans.ClanNotificationCount + (clans.MayAskForLives ? 1 : 0) : 0);
 
     public void OnAddLivesBtn()
     {
@@ -69,6 +70,10 @@ internal sealed class MainUI(MenuView view) : Behaviour
         var player = Player;
         player.MainUIUpdateCallback += UpdateUIForUserData;
         Destroyed += () => player.MainUIUpdateCallback -= UpdateUIForUserData;
+        if (Player.CurrentMatchThreeLevel >= ClanManager.CLAN_UNLOCK_LEVEL)
+            ClanManager.Instance.LoadMyClanDetail(OnClanLoaded);
+        else
+            CustomAnalyticsEvent.SetUserProperty("team_name", "NA");
     }
 
     protected override void OnEnable()
@@ -93,6 +98,24 @@ internal sealed class MainUI(MenuView view) : Behaviour
         // What a crash report would carry.
         Log.Info($"current_level={Player.CurrentMatchThreeLevel} user_segment={Player.UserSegment} "
             + $"user_id={CustomDataManager.Instance.GetString("UserID")}");
+    }
+
+    private void OnClanLoaded(bool loaded)
+    {
+        if (IsDestroyed)
+            return;
+
+        if (!loaded)
+        {
+            CustomAnalyticsEvent.SetUserProperty("team_name", "NA");
+        }
+        else if (ClanManager.Instance.MyClan is { } clan && !MetaIngameDataBridge.LoadingMetaFromGame)
+        {
+            CustomAnalyticsEvent.SetUserProperty("team_name", clan.ClanName);
+            CustomAnalyticsEvent.SetUserProperty("member_type", ClanManager.Instance.IsLeader ? "Leader" : "Member");
+        }
+
+        UpdateClanNotificationIndicator();
     }
 
     private static void PushScore() => LeaderboardDBManager.Instance.PushScore();
