@@ -6,4 +6,6 @@ public sealed record LocalNotification(int Id, string ChannelId, string Title, s
     public string LargeIcon { get; init; } = "";
 
     public string SmallIcon { get; init; } = "";
+
+    public Colour? SmallIconColour { get; init; }
 }

@@ -47,7 +47,7 @@ internal sealed class Arrival(HomeScreen home, HomeView view)
             Popups.OpenPopup(eGamePopups.POWER_RUSH_EVENT);
         }
 
-        ShowDailyReward();
+        home.ShowDailyRewardIfDue();
         ClearHandOver();
         home.CheckForThirdPartyLoginReward();
     }
@@ -75,16 +75,5 @@ internal sealed class Arrival(HomeScreen home, HomeView view)
 
         if (!IsLevelReplay)
             home.StartRoutine(view.Map.MapNodeTransition());
-    }
-
-    private void ShowDailyReward()
-    {
-        if (ServerTime.Current is not { IsServerTimeReady: true } clock || Player.IsFtueRunning())
-            return;
-
-        if (Player.DailyBonusData.StreakDay <= 0)
-            Player.ResetDailyBonusStreak();
-        view.DailyReward.Active = FileTime.ReadLocal(Player.DailyBonusData.LastCollectedTime)?.Date != clock.GetServerTime().Date;
-        view.DailyReward.Badge.Active = true;
     }
 }

@@ -9,6 +9,7 @@ internal sealed class HomeScreen(HomeView view, BottomBarView bar) : BaseScreen(
     private const float StowedBalloonScale = 1.6f;
 
     private readonly SignInRewards signInRewards = new();
+    private readonly DailyRewardButton dailyReward = new(view.DailyReward);
     private bool isShowScreenActive;
 
     public static HomeScreen Instance => GameHost.Current.Get<HomeScreen>();
@@ -84,10 +85,11 @@ internal sealed class HomeScreen(HomeView view, BottomBarView bar) : BaseScreen(
         CustomAnalyticsEvent.LogEvent("event_starbox_opened", reward.AnalyticsParameters("gems_earned"));
     }
 
-    public void OnDailyRewardClicked() =>
-        PopupManager.Instance.OpenPopup(eGamePopups.DAILY_BONUS, [FileTime.Of(ServerTime.Instance.GetServerTime())]);
+    public void ShowDailyRewardIfDue() => dailyReward.ShowIfDue();
 
-    public void UpdateDailyRewardIcon() => view.DailyReward.Active = false;
+    public void OnDailyRewardClicked() => dailyReward.Open();
+
+    public void UpdateDailyRewardIcon() => dailyReward.Hide();
 
     public void InitStarterPackPopup()
     {
@@ -95,14 +97,20 @@ internal sealed class HomeScreen(HomeView view, BottomBarView bar) : BaseScreen(
 
     public void UpdateBalloonMGBtn()
     {
+        if (IsLive)
+            view.Balloon.Active = BalloonGameController.IsDue;
     }
 
     /// <summary>Clears the screen for the balloon game.</summary>
-    public void EnterBalloonMode()
+    public void BalloonMiniGameDelegate(BalloonGameController controller)
     {
+        if (controller.CurrentMode == eBalloonMode.Active)
+            return;
+
         SetBalloonMode(true);
         MainUI.Instance.HideBottomPanel();
         TopHudManager.Instance.DeactiveButtons();
+        controller.ActivateGameMode();
     }
 
     public void BalloonMiniGameFinished()
@@ -141,7 +149,10 @@ internal sealed class HomeScreen(HomeView view, BottomBarView bar) : BaseScreen(
         Node.Add(signInRewards);
         Node.Add(new FreeGemsButton(view.FreeGems));
         view.StarBox.Clicked += OnStarBoxClicked;
+        Node.Add(dailyReward);
         view.DailyReward.Clicked += OnDailyRewardClicked;
+        var balloonGame = view.BalloonPanel.Add(new BalloonGameController(view.BalloonPanel));
+        view.Balloon.Clicked += () => BalloonMiniGameDelegate(balloonGame);
     }
 
     protected override void OnEnable()

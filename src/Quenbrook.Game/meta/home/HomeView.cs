@@ -27,7 +27,7 @@ internal sealed class HomeView : Widget
 
     public Column Right { get; }
 
-    public Widget BalloonPanel { get; } = new Widget { Scale = new Vector2(1, 1.6f) }.Stretched();
+    public BalloonGameView BalloonPanel { get; } = new() { Scale = new Vector2(1, 1.6f) };
 
     public StarBoxIcon StarBox { get; } = new();
 
@@ -37,7 +37,7 @@ internal sealed class HomeView : Widget
 
     public HomeIcon DailyReward { get; } = new HomeIcon("DailyRewardIcon", "art/icons/calendar").Captioned("strCollect");
 
-    public HomeIcon Balloon { get; } = new HomeIcon("BalloonIcon", "art/kit/event-acorn").Captioned("strPlay");
+    public HomeIcon Balloon { get; } = new HomeIcon("BalloonIcon", "art/balloons/bunch").Captioned("strPlay");
 
     public HomeIcon SalePlayer { get; } = new("PlayerOfferIcon", "art/kit/event-gift");
 

@@ -25,8 +25,8 @@ internal sealed class MainUI(MenuView view) : Behaviour
         callback?.Invoke();
     }
 
-    public void UpdateInboxLivesIndicator() =>
-        view.Bottom.Tabs[eGameScreens.INVENTORY].Badge.ShowCount(LivesManager.Instance.InventoryLivesCount);
+    public void UpdateInboxLivesIndicator() => view.Bottom.Tabs[eGameScreens.INVENTORY].Badge
+        .ShowCount(LivesManager.Instance.InventoryLivesCount + (DailyQuestManager.Current?.RewardsWaiting ?? 0));
 
     public void UpdateClanNotificationIndicator() => view.Bottom.Tabs[eGameScreens.CLAN].Badge.ShowCount(
         ClanManager.Current is { MyClan: not null } clans ? clans.ClanNotificationCount + (clans.MayAskForLives ? 1 : 0) : 0);
@@ -66,6 +66,7 @@ internal sealed class MainUI(MenuView view) : Behaviour
             return;
 
         LivesManager.Init();
+        DailyQuestManager.Init();
         UpdateUIForUserData();
         var player = Player;
         player.MainUIUpdateCallback += UpdateUIForUserData;

@@ -9,6 +9,7 @@ internal static class MenuScene
         .. CommonPopups.Rows,
         .. LevelGoalsPopup.Rows,
         .. RewardPopups.Rows,
+        DailyLoginPopup.Row,
         LangPopup.Row,
         LivesRefillPopup.Row,
     ];

@@ -63,7 +63,7 @@ internal sealed class QuestScreen(QuestView view) : Behaviour
         CustomDataManager.Instance.SyncPendingData();
         After(LoginDelay, () => FacebookLogin.Start(error => ReportLogin(failed: error.Length > 0), result =>
         {
-            BeamableManager.Instance.ShowProcessingPanel(false);
+            BeamableManager.Instance.ShowProcessingPanel = false;
             ReportLogin(failed: !result.Cancelled);
         }));
     }

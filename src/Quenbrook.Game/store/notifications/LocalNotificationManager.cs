@@ -21,7 +21,7 @@ internal static class LocalNotificationManager
         Centre.RegisterChannel(new NotificationChannel(channelId, "Default Channel", "Generic notifications"));
 
     /// <summary>Replaces any earlier reminder of that kind. The texts are translated already.</summary>
-    public static void ScheduleNotification(eLocalNotification kind, TimeSpan delay, string title, string text)
+    public static void ScheduleNotification(eLocalNotification kind, TimeSpan delay, string title, string text, Colour? iconColour = null)
     {
         if (OnceOnly.Contains(kind))
         {
@@ -34,6 +34,7 @@ internal static class LocalNotificationManager
         {
             LargeIcon = "icon_large",
             SmallIcon = "icon_small",
+            SmallIconColour = iconColour,
         });
     }
 
