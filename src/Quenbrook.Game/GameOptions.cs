@@ -11,6 +11,8 @@ public sealed record GameOptions
     /// <summary>Wipes the store, the preferences and the account keys on this device, and quits.</summary>
     public bool ForceRelogin { get; init; }
 
+    public Addresses Addresses { get; init; } = Addresses.FromEnvironment();
+
     public bool EnableAds { get; init; } = true;
 
     /// <summary>Stops at the debug panel on start-up and unlocks the developers' tools.</summary>

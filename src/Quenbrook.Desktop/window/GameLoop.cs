@@ -13,6 +13,7 @@ internal sealed class GameLoop(GameHost host, GameWindow window, QuitSignals sig
         using var renderer = new Renderer(host) { RasterisesInBackground = true };
         var draw = renderer.Draw;
         host.Input.TextInput = new WindowTextInput(window);
+        host.Provide<ILinkOpener>(new SystemLinks());
         FitViewport();
         renderer.Preload("art").Forget();
         WindowIcon.Apply(window, host.Resources).Forget();

@@ -17,6 +17,7 @@ internal static class Menus
             game.Host.MakeCurrent();
             if (game.Setup.Server is not null)
                 game.Until(() => BeamableManager.Instance.IsProfileLoaded && ServerTime.Instance.IsServerTimeReady);
+            SoundBase.Init();
             StartupServices.AtTitle();
             StartupServices.ForPlayer();
             return game.Load(SceneNames.Menu).UntilMenu();

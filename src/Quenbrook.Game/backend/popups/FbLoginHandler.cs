@@ -24,7 +24,7 @@ internal sealed class FbLoginHandler(FbLoginView view) : Behaviour
     public void OnFBLogin()
     {
         if (Utility.CheckInternet)
-            FacebookLogin.Start(OnLoginAnswer, OnNotSignedIn);
+            FacebookLogin.StartAndRestart();
         else
             PopupManager.Current?.OpenPopup(eGamePopups.NO_INTERNET_POPUP, forceOpen: true);
     }
@@ -38,18 +38,5 @@ internal sealed class FbLoginHandler(FbLoginView view) : Behaviour
         view.Login.Clicked += OnFBLogin;
         view.Close!.Clicked += OnHide;
         view.Active = false;
-    }
-
-    private static void OnLoginAnswer(string error)
-    {
-        if (error.Length == 0)
-            PlayerServices.Restart();
-    }
-
-    private static void OnNotSignedIn(FacebookLoginResult result)
-    {
-        Log.Info($"FB {result.Error}");
-        if (!result.Cancelled)
-            PopupManager.Current?.OpenPopup(eGamePopups.NO_INTERNET_POPUP);
     }
 }

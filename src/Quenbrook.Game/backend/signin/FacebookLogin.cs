@@ -21,4 +21,20 @@ internal static class FacebookLogin
             BeamableManager.Instance.LoginAsync(user.userId, Authentication_Type.FACEBOOK, user.token, answered);
         });
     }
+
+    /// <summary>For a button in the menu: a login runs start-up again for that account.</summary>
+    public static void StartAndRestart() => Start(OnLoginAnswer, OnNotSignedIn);
+
+    private static void OnLoginAnswer(string error)
+    {
+        if (error.Length == 0)
+            PlayerServices.Restart();
+    }
+
+    private static void OnNotSignedIn(FacebookLoginResult result)
+    {
+        Log.Info($"FB {result.Error}");
+        if (!result.Cancelled)
+            PopupManager.Current?.OpenPopup(eGamePopups.NO_INTERNET_POPUP);
+    }
 }

@@ -6,8 +6,8 @@ namespace Quenbrook;
 /// </summary>
 internal sealed class GameInit(TitleView view) : Behaviour
 {
-    private const string LoginMethodKey = "LoginMethod";
-    private const string ProfileDeletedKey = "ProfileDeleted";
+    public const string LoginMethodKey = "LoginMethod";
+    public const string ProfileDeletedKey = "ProfileDeleted";
     private const string FtueSkipKey = "ftueSkip";
 
     private SceneLoad? mainuiSceneLoad;

@@ -28,18 +28,8 @@ internal static class AnimationManager
         (music.Active, sound.Active) = (Prefs.GetFloat(MusicBase.VolumeKey) == 0, Prefs.GetFloat(SoundBase.VolumeKey) == 0);
 
     /// <param name="mark">Shown while the sound is off.</param>
-    public static void SoundOff(Node mark)
-    {
-        SoundBase.Volume = mark.Active ? 1 : 0;
-        mark.Active = !mark.Active;
-        Prefs.SetFloat(SoundBase.VolumeKey, SoundBase.Volume);
-        Prefs.Save();
-    }
+    public static void SoundOff(Node mark) => SettingPopup.SoundOff(mark.Active = !mark.Active);
 
     /// <param name="mark">Shown while the music is off.</param>
-    public static void MusicOff(Node mark)
-    {
-        MusicBase.Instance?.MusicVolume = mark.Active ? MusicBase.MaxVolume : 0;
-        mark.Active = !mark.Active;
-    }
+    public static void MusicOff(Node mark) => SettingPopup.MusicOff(mark.Active = !mark.Active);
 }

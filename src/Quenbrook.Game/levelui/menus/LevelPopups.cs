@@ -6,6 +6,7 @@ internal static class LevelPopups
     public static IReadOnlyList<PopupRow> Rows =>
     [
         .. CommonPopups.Rows,
+        HelpPopup.Row,
         LivesRefillPopup.Row,
         .. PreFailedNew.Rows,
         .. LevelRetryPopup.Rows,

@@ -18,7 +18,8 @@ internal sealed class Arrival(HomeScreen home, HomeView view)
     public static bool CanShowRateApp()
     {
         var rule = LoadedGameConfigurations.Instance.MiscellaneousConfigs.RateAppConfigData;
-        if (IsLevelReplay || Prefs.GetInt("AppRated") != 0 || Prefs.GetInt("AppRatedShown") >= rule.MaxCap || Level < rule.StartLevel)
+        if (IsLevelReplay || Prefs.GetInt(RateAppPopup.RatedKey) != 0 || Prefs.GetInt(RateAppPopup.ShownKey) >= rule.MaxCap
+            || Level < rule.StartLevel)
             return false;
 
         return rule.LevelInterval == 0 ? Level == rule.StartLevel : (Level - rule.StartLevel) % rule.LevelInterval == 0;

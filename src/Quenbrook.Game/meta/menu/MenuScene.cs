@@ -10,8 +10,13 @@ internal static class MenuScene
         .. LevelGoalsPopup.Rows,
         .. RewardPopups.Rows,
         DailyLoginPopup.Row,
+        AppUpdatePopup.Row,
+        CreditsPopup.Row,
+        HelpPopup.Row,
         LangPopup.Row,
         LivesRefillPopup.Row,
+        RateAppPopup.Row,
+        SettingPopup.Row,
     ];
 
     /// <summary>The home screen is first, since the root and the bars rely on it when they are created.</summary>

@@ -1,0 +1,117 @@
+using static Quenbrook.eGamePopups;
+
+namespace Quenbrook.Tests;
+
+public sealed class SettingsTests
+{
+    [Fact]
+    public void The_switches_and_the_name_outlast_a_restart_and_an_empty_name_changes_nothing()
+    {
+        using var game = TestGame.InMenu(5).Tap("Settings").Tap("Music");
+
+        game.Tap("Name").Press(Key.A, KeyModifiers.Shortcut).Type("Moss").Press(Key.Enter);
+        game.Tap("Name").Press(Key.A, KeyModifiers.Shortcut).Press(Key.Backspace).Press(Key.Enter);
+        game.Restart().WithCoreServices().OpenMenu().Tap("Settings").UntilPopup(MAIN_SETTINGS);
+
+        var view = game.The<SettingsView>();
+        Assert.Equal((false, "Moss"), (view.Music.IsOn, view.NameField.Text));
+    }
+
+    [Theory]
+    [InlineData("Support", "help@example.org", "mailto:help@example.org?subject=Quenbrook%20support&body=")]
+    [InlineData("Privacy", "https://example.org/privacy", "https://example.org/privacy")]
+    [InlineData("Privacy", "file:///bin/sh", null)]
+    [InlineData("Support", "", null)]
+    public void An_address_opens_outside_or_gets_a_notice(string button, string setting, string? opened)
+    {
+        var opener = new Opener();
+        var setup = new TestSetup
+        {
+            Game = new GameOptions { Addresses = new Addresses(setting, setting) },
+            Prepare = host => host.Provide<ILinkOpener>(opener),
+        };
+        using var game = TestGame.InMenu(5, setup).Tap("Settings").Tap(button);
+
+        Assert.Equal(opened, opener.Opened?[..opened!.Length]);
+        Assert.Equal(opened is null, game.Shown<ToastView>().Any());
+    }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 12)]
+    public void Deleting_the_profile_starts_afresh_only_when_the_server_has_done_it(bool serverAnswers, int level)
+    {
+        using var server = new TestServer();
+        using var game = TestGame.InMenu(12, new TestSetup { Server = server }).Tap("Settings").Tap("DeleteProfile");
+        if (!serverAnswers)
+            server.Stop();
+
+        game.Tap("Confirm").UntilPopup(serverAnswers ? ONE_ACTION_POPUP : NO_INTERNET_POPUP).Back().Run(6);
+
+        Assert.Equal((level, serverAnswers), (game.Player.CurrentMatchThreeLevel, game.Host.Scenes.IsLoaded(SceneNames.Title)));
+    }
+
+    [Fact]
+    public void A_rating_pays_once_even_for_a_double_click()
+    {
+        using var game = TestGame.InMenu(5);
+        var before = game.Player.CoinsCount;
+
+        var rate = game.PixelOf(game.Open(RATE_APP, true).Reachable("RateNow")!);
+        game.TapAt(rate).TapAt(rate).Run(1).Open(RATE_APP).Tap("RateNow");
+
+        Assert.Equal(LoadedGameConfigurations.Instance.RewardConfig.RewardedRateAppCoins, game.Player.CoinsCount - before);
+        Assert.Equal((1, 1), (Prefs.GetInt("AppRated"), Prefs.GetInt("AppRatedShown")));
+    }
+
+    [Theory]
+    [InlineData(999, APP_UPDATE)]
+    [InlineData(0, NONE)]
+    internal void Only_a_forced_update_survives_the_back_key(int forcedBelow, eGamePopups after)
+    {
+        using var server = new TestServer().WithFile("app-update.json", $$"""
+            { "AppVersion": "9.9.9", "AppVersionCode": 999, "ForceAppVersionCode": {{forcedBelow}},
+              "ReleaseNotes": [{ "Language": "English", "Notes": "More levels" }] }
+            """);
+        using var game = TestGame.Start(new TestSetup { Server = server }).WithProfile(5).Restart().UntilPopup(APP_UPDATE);
+
+        Assert.Equal(after, game.Back().Run(1).TopPopup);
+    }
+
+    [Fact]
+    public void The_back_key_leads_from_a_help_page_to_the_list_and_then_out()
+    {
+        using var game = TestGame.InMenu(5).Tap("Settings").Tap("Help").Tap("basics-topic").Run(1).Tap("lives");
+        Assert.Null(game.Reachable("lives"));
+
+        Assert.NotNull(game.Back().Reachable("lives"));
+        Assert.Equal(MAIN_SETTINGS, game.Back().Run(1).TopPopup);
+    }
+
+    [Theory]
+    [InlineData("English")]
+    [InlineData("French")]
+    [InlineData("German")]
+    [InlineData("Spanish")]
+    public void Every_help_page_has_its_texts_and_its_picture(string language)
+    {
+        using var game = TestGame.AtLevel(5);
+        var help = LoadedGameConfigurations.Instance.HelpConfig;
+        var items = help.Contents.Single(contents => contents.Langauge == language).Keys;
+        var ids = help.Topics.SelectMany(topic => topic.Subtopics.SelectMany(page => page.Items.Append(page.SubtopicId)).Append(topic.TopicId));
+
+        Assert.Equal(ids.Order(), items.Select(item => item.TextId).Order());
+        Assert.All(items.Where(item => item.Category == "imageURL"), item => Assert.NotNull(HelpTexts.PictureOf(item)));
+    }
+
+    private sealed class Opener : ILinkOpener
+    {
+        public string? Opened { get; private set; }
+
+        public bool Open(Uri address)
+        {
+            Opened = address.OriginalString;
+            return true;
+        }
+    }
+}
