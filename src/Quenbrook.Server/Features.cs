@@ -17,6 +17,9 @@ internal static class Features
         .Add<ClanChat>()
         .Add<ClanMembership>()
         .Add<LivesHelp>()
+        .Add<News>()
+        .Add<PowerRush>()
+        .Add<Tournaments>()
         .Add<EventStreams>();
 
     private static IServiceCollection Add<T>(this IServiceCollection services) where T : Feature =>

@@ -3,6 +3,9 @@ namespace Quenbrook.Protocol;
 /// <summary>One news topic, with up to four rewards.</summary>
 public sealed class NewsData
 {
+    /// <summary>The one reward id that is not the name of a booster.</summary>
+    public const string Gems = "Gems";
+
     public string? topicId;
     public string? topicTitle;
     public string? topicSubtitle;
@@ -20,4 +23,10 @@ public sealed class NewsData
     public int reward3Quantity;
     public string? reward4Id;
     public int reward4Quantity;
+
+    /// <summary>The slots that hold something, in order.</summary>
+    public IEnumerable<(string Id, int Quantity)> Rewards => new (string? Id, int Quantity)[]
+    {
+        (reward1Id, reward1Quantity), (reward2Id, reward2Quantity), (reward3Id, reward3Quantity), (reward4Id, reward4Quantity),
+    }.Where(slot => !string.IsNullOrEmpty(slot.Id)).Select(slot => (slot.Id!, slot.Quantity));
 }

@@ -33,7 +33,9 @@ public static class QBUtil
 
     public static DateTime GetUTCFromPST(DateTime pacificTime) => pacificTime + PacificOffset;
 
-    public static DateTime GetPSTTime(TimeProvider clock) => clock.GetUtcNow().UtcDateTime - PacificOffset;
+    public static DateTime GetPSTTime(TimeProvider clock) => GetPSTTime(clock.GetUtcNow());
+
+    public static DateTime GetPSTTime(DateTimeOffset instant) => instant.UtcDateTime - PacificOffset;
 
     /// <summary>The date's own year × 100 plus its week, even in a week of the year before: stored ids rely on it.</summary>
     public static int GetWeekId(DateTime date) =>

@@ -34,11 +34,11 @@ internal static class LevelEndings
             return game.WithPopups([.. LevelGoalsPopup.Rows]).Open(popup);
         }
 
-        /// <summary>Starts a Power Rush in which the player holds that tier.</summary>
+        /// <summary>Starts a Power Rush in which the player holds that tier. The player must have unlocked it.</summary>
         public TestGame WithPowerRush(int tier)
         {
             PowerRushEventManager.Init();
-            PowerRushEventManager.Current!.EventData = new() { userEventData = new() { CurrentTier = tier } };
+            PowerRushEventManager.Instance.ChangeTier(tier);
             MetaIngameDataBridge.PowerRushTierBeforeLevel = tier;
             return game;
         }

@@ -158,7 +158,7 @@ internal sealed class BeamableManager : Behaviour
         StatsManager.Instance.SetStats(new Dictionary<string, string> { ["StarTournamentId"] = "", ["StarTournamentGroupId"] = "" });
 
     public void UpdateStarTournaScore() =>
-        StarTournamentManager.Instance.UpdateTournamentStars(LocalDataManager.Instance.UserData.CurrentMatchThreeLevel - 1, 5);
+        StarTournamentManager.Instance.UpdateTournamentStars(5);
 
     /// <summary>Records the player id. The id found there first is kept: a player of the older backend is moved by it.</summary>
     public void SetUserID()
@@ -216,9 +216,9 @@ internal sealed class BeamableManager : Behaviour
 
         Prefs.DeleteKey("LocalChampionsLeagueData");
         Prefs.DeleteKey("LocalOldChampionsLeagueData");
-        Prefs.DeleteKey("PowerRushPopupTierChangeShown");
-        Prefs.DeleteKey("PowerRushEventData");
-        Prefs.DeleteKey("LocalStarCurrentTournament");
+        Prefs.DeleteKey(PowerRushEventManager.POPUP_TIERCHANGE_SHOWN);
+        Prefs.DeleteKey(PowerRushEventManager.LOCAL_DATA_KEY);
+        StarTournamentData.ClearLocalCurrentTournament();
         Prefs.SetInt(doneKey, 1);
     }
 

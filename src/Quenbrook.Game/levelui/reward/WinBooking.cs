@@ -15,8 +15,8 @@ internal static class WinBooking
         Store.ResetUpdateRequestCount();
         var level = MetaIngameDataBridge.LevelToPlay;
         var newStars = Math.Max(0, stars - Player.LevelSaveDataList.Of(level).Stars);
-        if (newStars > 0 && StarTournamentManager.Instance.m_currentTournament is not null)
-            StarTournamentManager.Instance.UpdateTournamentStars(level, newStars);
+        if (newStars > 0 && StarTournamentManager.Instance.CurrentTournament is not null)
+            StarTournamentManager.Instance.UpdateTournamentStars(newStars);
 
         MetaIngameDataBridge.LevelCompleted = true;
         MetaIngameDataBridge.StarsEarned = stars;

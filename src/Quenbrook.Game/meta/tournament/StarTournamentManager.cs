@@ -1,15 +1,111 @@
 namespace Quenbrook;
 
-/// <summary>The player's part in the Star Tournament.</summary>
+/// <summary>The player's part in the Star Tournament: its standings, the stars still to report, and the result still to show.</summary>
 internal sealed class StarTournamentManager
 {
+    public const string CACHED_STARS = "StarTournamentCacheStars";
+    public const string LAST_TOURNAMENT_COLLECTED = "StarTournamentLastCollected";
+
     public static StarTournamentManager Instance => GameHost.Current.Own<StarTournamentManager>();
 
-    /// <summary>Null while there is none.</summary>
-    public TournamentGroupData? m_currentTournament { get; set; }
+    public static int CachedStars { get => Prefs.GetInt(CACHED_STARS); private set => Prefs.SetInt(CACHED_STARS, value); }
 
-    public void UpdateTournamentStars(int level, int starsCollected) =>
-        BeamableServerAPIHandler.Instance.UpdateStarTournamentScore(BeamableManager.Instance.UserId, starsCollected).Forget();
+    public static bool IsOnline => Utility.CheckInternet && Backend.HasConnectivity;
 
-    public void ClearTorunamentData() => Prefs.DeleteKey("LocalStarCurrentTournament");
+    public StarTournamentData? CurrentTournament { get; private set; }
+
+    /// <summary>The finished tournament whose result the player has yet to see.</summary>
+    public StarTournamentData? OldTournamentData { get; private set; }
+
+    private static BeamableManager Backend => BeamableManager.Instance;
+
+    private static BeamableServerAPIHandler Api => BeamableServerAPIHandler.Instance;
+
+    /// <summary>Refreshes both tournaments and calls back. Without an answer the current one is the stored copy.</summary>
+    public void GetStarTournamentDetails(Action callback)
+    {
+        Fetch().Forget();
+
+        async Task Fetch()
+        {
+            if (IsOnline && await Ask() is { } reply)
+                Take(reply);
+            else
+                CurrentTournament = StarTournamentData.GenerateFromSave();
+            callback();
+        }
+    }
+
+    /// <summary>Reports new stars, with any that could not be reported before.</summary>
+    public void UpdateTournamentStars(int starsCollected)
+    {
+        if (CurrentTournament is null)
+            Log.Info("Current Tournamant is null");
+        else if (!Backend.HasConnectivity)
+            CachedStars += starsCollected;
+        else
+            Report(starsCollected + Math.Max(CachedStars, 0)).Forget();
+    }
+
+    /// <summary>Records that a finished tournament has been dealt with. False if it already was, here or on another device.</summary>
+    public bool Settle(StarTournamentData finished)
+    {
+        var (store, id) = (CustomDataManager.Instance, finished.TournamentId ?? "");
+        var isNew = store.GetString(LAST_TOURNAMENT_COLLECTED) != id;
+        store.SetString(LAST_TOURNAMENT_COLLECTED, id);
+        Api.StarTournamentRewardCollected(id, finished.GroupId ?? "").IgnoreFailure().Forget();
+        ClearOldTournamentData();
+        return isNew;
+    }
+
+    public void ClearTorunamentData()
+    {
+        CurrentTournament = OldTournamentData = null;
+        Prefs.DeleteKey(CACHED_STARS);
+        StarTournamentData.ClearLocalCurrentTournament();
+    }
+
+    public void ClearOldTournamentData() => OldTournamentData = null;
+
+    private static async Task<StarTournamentDataResponse?> Ask()
+    {
+        var reply = await Api.GetStarTournamentRunningData(Backend.UserId);
+        Log.Info(reply is null ? "GetStarTournamentRunningData Error" : "GetStarTournamentRunningData : " + Json.Serialize(reply));
+        return reply;
+    }
+
+    private static async Task Report(int stars)
+    {
+        CachedStars = 0;
+        var arrived = await Api.UpdateStarTournamentScore(Backend.UserId, stars);
+        Log.Info($"Client UpdateStarTournamentScore : {arrived}");
+        if (!arrived)
+            CachedStars += stars;
+    }
+
+    private static StarTournamentData? Ranked(string? id, RunningStarTournamentData? running, TournamentGroupData? group)
+    {
+        if (running is null || string.IsNullOrEmpty(id))
+            return null;
+        var tournament = StarTournamentData.GenerateFromRunningData(running, group);
+        tournament.TournamentId = id;
+        tournament.RankGroup(Backend.UserID);
+        return tournament;
+    }
+
+    private void Take(StarTournamentDataResponse reply)
+    {
+        CurrentTournament = Ranked(reply.currentTournamentId, reply.currentTournament, reply.currentGroup);
+        if (CurrentTournament is null)
+            ClearTorunamentData();
+        else
+            StarTournamentData.SaveLocalCurrentTournament(CurrentTournament);
+
+        OldTournamentData = Ranked(reply.oldTournamentId, reply.oldTournament, reply.oldGroup);
+        if (OldTournamentData is not { } finished)
+            return;
+        finished.GroupId = string.IsNullOrEmpty(reply.oldGroupId) ? null : reply.oldGroupId;
+        if (CustomDataManager.Instance.GetString(LAST_TOURNAMENT_COLLECTED) == finished.TournamentId)
+            Settle(finished);
+    }
 }
