@@ -11,5 +11,6 @@ internal static class LevelPopups
         .. PreFailedNew.Rows,
         .. LevelRetryPopup.Rows,
         MultipleAdViewPopup.Row,
+        PowerRushWarning.Row,
     ];
 }

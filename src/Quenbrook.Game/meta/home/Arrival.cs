@@ -31,12 +31,14 @@ internal sealed class Arrival(HomeScreen home, HomeView view)
         {
             if (StarsEarned > 0)
                 Celebrate();
+            home.UpdateStartTournamentDetails(gameLaunch: false);
         }
         else
         {
             ArrivalGifts.InfiniteLivesRewardCheckOnReturning(Player.IsFtueRunning() || IsOptionalTutorialRunning);
             if (Player.IsFtueRunning())
                 return;
+            home.UpdateStartTournamentDetails(gameLaunch: !LoadingMetaFromGame);
         }
 
         if (IsOptionalTutorialRunning)
@@ -75,6 +77,6 @@ internal sealed class Arrival(HomeScreen home, HomeView view)
         }
 
         if (!IsLevelReplay)
-            home.StartRoutine(view.Map.MapNodeTransition());
+            home.StartRoutine(view.Map.MapNodeTransition(() => home.PowerRushIcon.IsIconUpdateInProgress));
     }
 }

@@ -10,6 +10,7 @@ internal sealed class HomeScreen(HomeView view, BottomBarView bar) : BaseScreen(
 
     private readonly SignInRewards signInRewards = new();
     private readonly DailyRewardButton dailyReward = new(view.DailyReward);
+    private readonly StarTournamentButton tournament = new(view.Tournament);
     private bool isShowScreenActive;
 
     public static HomeScreen Instance => GameHost.Current.Get<HomeScreen>();
@@ -23,6 +24,8 @@ internal sealed class HomeScreen(HomeView view, BottomBarView bar) : BaseScreen(
     public Node ItemCollectionObj => bar.Play;
 
     public StarBoxIcon StarGiftBoxPanel => view.StarBox;
+
+    public PowerRushIcon PowerRushIcon { get; } = new(bar.PowerRush);
 
     public HomeIcon StarTournamentIcon => view.Tournament;
 
@@ -91,6 +94,10 @@ internal sealed class HomeScreen(HomeView view, BottomBarView bar) : BaseScreen(
 
     public void UpdateDailyRewardIcon() => dailyReward.Hide();
 
+    public void UpdateStartTournamentDetails(bool gameLaunch) => tournament.UpdateStartTournamentDetails(gameLaunch);
+
+    public void UpdatePowerRushIcon() => PowerRushIcon.UpdateTierPanel();
+
     public void InitStarterPackPopup()
     {
     }
@@ -125,8 +132,11 @@ internal sealed class HomeScreen(HomeView view, BottomBarView bar) : BaseScreen(
     public void ShowHomeUIElements(bool value)
     {
         view.MapShade.FadeTo(value ? 0 : 1, ModeSeconds);
-        foreach (var icon in view.Left.Children.Concat(view.Right.Children).Append(bar.PowerRushSlot))
+        foreach (var icon in view.Left.Children.Concat(view.Right.Children))
             icon.Alpha = value || icon == view.StarBox ? 1 : 0;
+
+        // This one plays a change of tier when it is activated.
+        bar.PowerRush.Active = value;
     }
 
     public void HideUIElements() => view.Icons.Active = false;
@@ -147,6 +157,9 @@ internal sealed class HomeScreen(HomeView view, BottomBarView bar) : BaseScreen(
             return;
 
         Node.Add(signInRewards);
+        Node.Add(tournament);
+        Node.Add(new PowerRushEventPanel(bar.PowerRush.Panel));
+        bar.PowerRush.Add(PowerRushIcon);
         Node.Add(new FreeGemsButton(view.FreeGems));
         view.StarBox.Clicked += OnStarBoxClicked;
         Node.Add(dailyReward);
@@ -170,6 +183,8 @@ internal sealed class HomeScreen(HomeView view, BottomBarView bar) : BaseScreen(
         else
             After(ArrivalDelay, OnComingToHomeScreen);
 
+        PowerRushEventManager.Current?.EventStartedInBetweenLevel = false;
+        UpdatePowerRushIcon();
         MetaIngameDataBridge.PowerRushTierBeforeLevel = 0;
         MainUI.Instance.UpdateInboxLivesIndicator();
     }

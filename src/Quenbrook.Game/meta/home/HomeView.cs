@@ -31,7 +31,7 @@ internal sealed class HomeView : Widget
 
     public StarBoxIcon StarBox { get; } = new();
 
-    public HomeIcon Tournament { get; } = new("TournamentIcon", "art/kit/event-regatta");
+    public HomeIcon Tournament { get; } = new("TournamentIcon", "art/tournament/trophy");
 
     public HomeIcon ClanChest { get; } = new("ClanChestIcon", "art/rewards/chest-clan");
 

@@ -10,7 +10,7 @@ internal sealed class BottomBarView : Widget
     public BottomBarView()
     {
         (Height, Stretch, Anchor, Pivot) = (BarHeight, Axes.X, Anchors.Bottom, Anchors.Bottom);
-        Add(PlayGroup.With(new Image("art/kit/button-frame").Sized(580, 228), Play, PowerRushSlot.Pinned(Anchors.Right, 104, 0))
+        Add(PlayGroup.With(new Image("art/kit/button-frame").Sized(580, 228), Play, PowerRush.Pinned(Anchors.Right, 104, 0))
             .Pinned(Anchors.Top, 0, 166));
         Add(new Image("art/kit/tab-bar").Stretched().Blocking());
         Add(new Row { Tabs[SHOP], Tabs[INVENTORY], Tabs[HOME], Tabs[CLAN], Tabs[LEADERBOARD] }.Stretched());
@@ -30,5 +30,5 @@ internal sealed class BottomBarView : Widget
 
     public TextButton Play { get; } = Kit.Button("strPlay", height: 196).Sized(544, 196).Named("PlayButton");
 
-    public Widget PowerRushSlot { get; } = new();
+    public PowerRushIconView PowerRush { get; } = new();
 }

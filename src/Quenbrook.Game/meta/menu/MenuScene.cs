@@ -17,6 +17,8 @@ internal static class MenuScene
         LivesRefillPopup.Row,
         RateAppPopup.Row,
         SettingPopup.Row,
+        PowerRushPopup.Row,
+        .. StarTournamentPopup.Rows,
     ];
 
     /// <summary>The home screen is first, since the root and the bars rely on it when they are created.</summary>

@@ -1,0 +1,68 @@
+namespace Quenbrook;
+
+/// <summary>A trophy, the player's rank with the countdown or the prize, and the list. It starts with only a spinner.</summary>
+internal sealed class StarTournamentView : PopupFrame
+{
+    private readonly TextQuenbrook collectStarsText = Kit.Body(size: 42);
+    private readonly Label rankTxt = Kit.Number(size: 84).Named("Rank");
+    private readonly Pill timerPanel = Kit.Timer(height: 76).Hidden();
+    private readonly Row rewardPanel = new Row(Theme.SmallGap).Hidden();
+    private readonly Image summary;
+    private readonly Image loadingObj = Kit.Spinner().Floating();
+
+    public StarTournamentView() : base(title: "strStarTournament", width: 1020)
+    {
+        Hero = Kit.Icon("art/tournament/trophy", 380);
+        Board.Height = 1440;
+        Board.Padding = new Insets(76, 128, 76, 96);
+        summary = Kit.Well(new Row(Theme.SmallGap) { Kit.Title("strYourRank", 46), rankTxt, new Spacer(), timerPanel, rewardPanel }.Wide())
+            .Padded(Theme.Gap, Theme.SmallGap).Hidden();
+        Content = new Column(Theme.SmallGap) { collectStarsText, summary, List, Claim, Leave };
+        Board.Add(loadingObj);
+        Countdown = Add(new CountDownTimer(timerPanel.Label));
+        ViewClan = AddClanButton();
+    }
+
+    public ScrollView List { get; } = Kit.ScrollList();
+
+    public TextButton Claim { get; } = Kit.Button("strClaim").Hidden();
+
+    public TextButton Leave { get; } = Kit.Button("strClose", Tone.Secondary).Hidden();
+
+    public CountDownTimer Countdown { get; }
+
+    public ContextButton ViewClan { get; }
+
+    public void ShowRunning(int rank)
+    {
+        Show("strCollectStarsTournament", rank);
+        timerPanel.Active = true;
+    }
+
+    public void ShowFinished(int rank, GenericRewardData? reward)
+    {
+        Show("strTournamentFinished", rank);
+        (Close!.Active, Claim.Active, Leave.Active) = (false, reward is not null, reward is null);
+        if (TournamentMemberPanel.Prize(reward, 110) is not { } prize)
+            return;
+        rewardPanel.With(Kit.Title("strReward", 46), prize).Active = true;
+        Board.Add(new ParticleEmitter(Celebration.Confetti) { RealTime = true });
+    }
+
+    private void Show(string messageId, int rank)
+    {
+        (loadingObj.Active, summary.Active) = (false, true);
+        (collectStarsText.StringId, rankTxt.Text) = (messageId, Util.ToString(rank));
+    }
+
+    private ContextButton AddClanButton()
+    {
+        var (below, above) = (Button(-110), Button(110));
+        var context = Add(new Widget { below, above }.Floating()).Add(new ContextButton(below, above));
+        below.Clicked += context.BtnDelegate;
+        above.Clicked += context.BtnDelegate;
+        return context;
+
+        static TextButton Button(float y) => Kit.SmallButton("strViewClan", Tone.Secondary).At(Anchors.Centre, 0, y);
+    }
+}
