@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Quenbrook.Server;
 
 /// <summary>Counts the stars of the Star Tournament, in groups that fill in order of arrival. The game ranks and pays.</summary>
-internal sealed class Tournaments(DataFiles files, Stats stats) : Feature
+internal sealed class Tournaments(DataFiles files, Clans clans) : Feature
 {
     private const int MostStarsAtOnce = 10_000;
 
@@ -120,13 +120,20 @@ internal sealed class Tournaments(DataFiles files, Stats stats) : Feature
             new { group }).ConvertAll(entry => Describe(call, entry)),
     };
 
-    private PlayerEntryData Describe(Call call, Entry entry) => new()
+    private PlayerEntryData Describe(Call call, Entry entry)
     {
-        PlayerId = entry.PlayerId.ToString(CultureInfo.InvariantCulture),
-        PlayerName = stats.Get(call, entry.PlayerId, "alias"),
-        StarCount = (int)entry.Stars,
-        EntryNumber = (int)entry.Number,
-    };
+        var clan = clans.Of(call, entry.PlayerId);
+        return new PlayerEntryData
+        {
+            PlayerId = entry.PlayerId.ToString(CultureInfo.InvariantCulture),
+            PlayerName = clans.NameOf(call, entry.PlayerId),
+            LastLevel = clans.LevelOf(call, entry.PlayerId),
+            StarCount = (int)entry.Stars,
+            ClanId = clan?.Id.ToString(CultureInfo.InvariantCulture),
+            ClanName = clan?.Name,
+            EntryNumber = (int)entry.Number,
+        };
+    }
 
     private sealed record EndedGroup(long Id, long StartTime, long EndTime);
 

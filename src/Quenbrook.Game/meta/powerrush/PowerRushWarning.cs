@@ -13,14 +13,14 @@ internal sealed class PowerRushWarning(PowerRushWarningView view) : BasePopup
     {
         if (Level.GameStatus != GameState.Playing)
             return;
-        Level.GameStatus = GameState.Pause;
+        Level.gameStatus = GameState.Pause;
         PauseGame();
     }
 
     public override void ClosePopup(bool playSound)
     {
         if (Level.GameStatus == GameState.Pause)
-            Level.GameStatus = GameState.Playing;
+            Level.gameStatus = GameState.Playing;
         Time.Scale = 1;
         base.ClosePopup(playSound);
     }

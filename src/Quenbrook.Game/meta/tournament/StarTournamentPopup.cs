@@ -134,7 +134,7 @@ internal sealed class StarTournamentPopup(StarTournamentView view) : BasePopup
             return;
         var reward = result.RewardOf(result.Rank);
         if (reward is not null)
-            PopupManager.Instance.OpenPopup(eGamePopups.BRONZE_CHEST_BOX_REWARD, [reward], forceOpen: true);
+            PopupManager.Instance.OpenPopup(eGamePopups.BRONZE_CHEST_BOX_REWARD, [reward]);
         Report(result, reward);
     }
 }
