@@ -5,23 +5,21 @@ internal sealed class PowerRushWarning(PowerRushWarningView view) : BasePopup
 {
     public static PopupRow Row =>
         PopupRow.Of(eGamePopups.POWERRUSH_WARNING, (PowerRushWarningView view) => new PowerRushWarning(view))
-            with { CloseOnDarkLayer = true };
+            with
+        { CloseOnDarkLayer = true };
 
     private static LevelManager Level => LevelManager.Instance;
 
     public override void OnPopupOpenComplete()
     {
-        if (Level.GameStatus != GameState.Playing)
-            return;
-        Level.gameStatus = GameState.Pause;
-        PauseGame();
+        if (Level.GameStatus == GameState.Playing)
+            Level.gameStatus = GameState.Pause;
     }
 
     public override void ClosePopup(bool playSound)
     {
         if (Level.GameStatus == GameState.Pause)
             Level.gameStatus = GameState.Playing;
-        Time.Scale = 1;
         base.ClosePopup(playSound);
     }
 
@@ -39,6 +37,4 @@ internal sealed class PowerRushWarning(PowerRushWarningView view) : BasePopup
         view.KeepPlaying.Clicked += () => ClosePopup(playSound: false);
         view.Quit.Clicked += Quit;
     }
-
-    private static void PauseGame() => Time.Scale = 0;
 }
