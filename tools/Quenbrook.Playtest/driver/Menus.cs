@@ -12,7 +12,8 @@ internal static class Menus
         public static TestGame InMenu(int level, TestSetup? setup = null) => TestGame.AtLevel(level, setup).OpenMenu();
 
         /// <summary>Starts the services that the title would, with a session if there is a server, and loads the menu.</summary>
-        public TestGame OpenMenu()
+        /// <param name="announcements">Whether the live events introduce themselves, as they do to a real player.</param>
+        public TestGame OpenMenu(bool announcements = false)
         {
             game.Host.MakeCurrent();
             if (game.Setup.Server is not null)
@@ -20,7 +21,9 @@ internal static class Menus
             SoundBase.Init();
             StartupServices.AtTitle();
             StartupServices.ForPlayer();
-            return game.Load(SceneNames.Menu).UntilMenu();
+            MetaIngameDataBridge.PowerRushOpenPopup &= announcements;
+            game.Load(SceneNames.Menu).UntilMenu();
+            return announcements || !game.Shown<TournamentIntroPopup>().Any() ? game : game.Tap("strOkay").Run(0.3f);
         }
 
         public TestGame UntilMenu() => game.Until(() => game.IsInMenu, 60, "the menu").Run(0.6f);
