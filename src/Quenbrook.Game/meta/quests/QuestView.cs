@@ -16,13 +16,12 @@ internal sealed class QuestView : Widget
             Kit.Heading("strDailyQuests", 64).Sized(520, 0).At(Anchors.Left, 36, 26));
         DailyQuestPanel = new Column(Theme.SmallGap)
         {
-            header,
-            new Image("art/kit/timer-pill").Sized(0, 68).Padded(40, 0, 40, 3).Margined(top: -52).With(TimerText),
+            new Image("art/kit/timer-pill").Sized(0, 68).Padded(40, 0, 40, 3).With(TimerText),
             slots,
-        }.Wide();
+        }.Wide().Margined(top: -44);
         NoTaskBanner = new Column(Theme.SmallGap) { noTaskPicture, noTaskText }.Padded(Theme.Gap).Wide().Hidden();
         FbLoginPanel = Kit.Well(FbLogin).Hidden();
-        Add(new Column { Kit.ScrollList(DailyQuestPanel, NoTaskBanner, FbLoginPanel) }.Stretched());
+        Add(new Column { Kit.ScrollList(header, DailyQuestPanel, NoTaskBanner, FbLoginPanel) }.Stretched());
     }
 
     public Column DailyQuestPanel { get; }
