@@ -48,7 +48,8 @@ public sealed class BalloonGameTests
     [InlineData(14_300, 240, 479, false)]
     public void Skipping_after_enough_pops_starts_a_rest_that_outlasts_a_restart(int away, int least, int most, bool remembered)
     {
-        using var game = TestGame.InMenu(12).StartBalloons().PopBalloons(6).Tap("strSkip").Run(3);
+        using var game = TestGame.Start().WithProfile(12).Restart().UntilMenu();
+        game.StartBalloons().PopBalloons(6).Tap("strSkip").Run(3);
         Assert.Empty(game.Host.Scenes.All<BalloonView>());
         Assert.DoesNotContain(LanguageManager.Text("strPopBalloonFinish"), game.Texts);
         Assert.NotNull(game.Reachable("PlayButton"));

@@ -11,14 +11,14 @@ public sealed class DailyLoginTests : IDisposable
     [Fact]
     public void A_week_of_visits_pays_each_day_once_survives_a_gap_and_starts_again()
     {
-        using var game = Player().OpenMenu();
+        using var game = TestGame.Start(new TestSetup { Server = server }).WithProfile(12).Restart().UntilMenu();
         var week = LoadedGameConfigurations.Instance.RewardConfig.DailyLoginReward;
         Assert.Equal(7, week.Count);
 
         foreach (var day in new[] { 1, 2, 3, 4, 5, 6, 7, 1 })
         {
             var (reward, gems, boosters) = (week[day - 1], game.Player.CoinsCount, game.Player.AllBoosterQuantity());
-            var cells = game.OpenDailyReward().The<DailyLoginView>().Days;
+            var cells = game.Until(() => IsOffered(game)).Run(0.5f).OpenDailyReward().The<DailyLoginView>().Days;
             Assert.Same(cells[day - 1], cells.Single(cell => cell.IsToday));
             Assert.Equal(day - 1, cells.Count(cell => cell.IsClaimed));
 
@@ -29,7 +29,7 @@ public sealed class DailyLoginTests : IDisposable
             var report = game.Analytics.Last(entry => entry.Name == "event_daily_bonus");
             Assert.Equal($"{day} {(day == 5 ? "3600" : "")}", $"{report["streak_count"]} {report["infinite_lives"]}");
             Assert.False(IsOffered(game));
-            game.Restart(TimeSpan.FromDays(day == 3 ? 2 : 1)).UntilMenu().Until(() => IsOffered(game));
+            game.Restart(TimeSpan.FromDays(day == 3 ? 2 : 1)).UntilMenu();
         }
     }
 

@@ -9,15 +9,15 @@ public sealed class QuestScreenTests : IDisposable
     [Fact]
     public void A_quest_is_advanced_by_play_collected_and_renewed_the_next_day()
     {
-        using var game = Player(12).WithQuests(("strawberries", 98), ("specials_15", 0), ("boosters_2", 0));
+        using var game = TestGame.Start(new TestSetup { Server = server }).WithProfile(12).WithQuests(("strawberries", 98));
+        game.Restart().UntilMenu().OpenQuests();
         game.UseLevel(12, LevelEndings.Text("TARGETS ITEM1:3"));
-        game.OpenMenu().OpenQuests();
         Assert.Contains("98/100", game.Texts);
 
         // Left behind by a tap on an old map node whose popup was closed again.
         MetaIngameDataBridge.IsLevelReplay = true;
         game.Tap("QuestReward0").UntilPopup(eGamePopups.LEVEL_GOALS).Tap("Play").UntilLevel().WinOpenLevel();
-        ReturnToMenu(game);
+        game.Tap("Collect", patience: 30).UntilMenu().Restart().UntilMenu();
         Assert.Equal(13, game.Player.CurrentMatchThreeLevel);
         Assert.Equal(1, DailyQuestManager.Instance.RewardsWaiting);
 
@@ -60,6 +60,7 @@ public sealed class QuestScreenTests : IDisposable
     public void An_empty_slot_has_no_panel_and_the_countdown_tells_when_all_is_collected()
     {
         using var game = Player(12).WithQuests(("bombs", 6));
+        game.Until(() => BeamableManager.Instance.IsProfileLoaded).Run(1);
         LoadedGameConfigurations.Instance.QuestConfig.Quests.Clear();
         game.OpenMenu().OpenQuests();
         Assert.Single(game.Shown<QuestPanelView>());
@@ -92,13 +93,6 @@ public sealed class QuestScreenTests : IDisposable
         Assert.Null(DailyQuestManager.Current);
         Assert.Empty(game.Shown<QuestPanelView>());
         Assert.Contains("Unlocks at level 8", game.Texts);
-    }
-
-    private static void ReturnToMenu(TestGame game)
-    {
-        game.Tap("Continue", patience: 30).UntilMenu();
-        for (var second = 0; second < 15; second++)
-            game.Run(1).Shown<BasePopup>().ToList().ForEach(popup => popup.ClosePopup(playSound: false));
     }
 
     private TestGame Player(int level) => TestGame.AtLevel(level, new TestSetup { Server = server });
