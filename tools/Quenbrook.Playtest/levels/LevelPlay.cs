@@ -32,7 +32,6 @@ internal static class LevelPlay
         /// <summary>The board waits for the player, and nothing on it is still at work.</summary>
         public bool IsSettled =>
             game.Level is { GameStatus: GameState.Playing, Activity: { IsAtRest: true, bHandlingNoMatches: false } }
-            && !BoostAnimation.bIsActive
             && LargeObstacleManager.inst.IsProcessingFullyCompleted()
             && ItemGeneratorManager.inst.IsProcessingFullyCompleted();
 

@@ -6,8 +6,8 @@ internal sealed class BoardActivity(LevelView board, LevelStateMachine state, Le
     /// <summary>Presses on the board are ignored.</summary>
     public bool dragBlocked { get; set; }
 
-    /// <summary>Input is blocked, or something is still flying to the goal panel.</summary>
-    public bool DragBlocked => dragBlocked || IsCollectableFlying();
+    /// <summary>Input is blocked, something is still flying to the goal panel, or a booster is at work.</summary>
+    public bool DragBlocked => dragBlocked || IsCollectableFlying() || BoostAnimation.bIsActive;
 
     public bool bFallDownInProgress { get; set; }
 

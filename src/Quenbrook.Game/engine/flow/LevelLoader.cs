@@ -75,7 +75,7 @@ internal sealed class LevelLoader(LevelManager level, StartBoard startBoard)
         level.StartRoutine(startBoard.LevelStartGenLevel());
         level.Clock.RestartTimeTick();
         InitTargetsAndBonus();
-        level.Boosters.InitBoosts();
+        level.Boosters.Panel.InitBoosts();
         level.Skill.UpdatePlayerSkill();
         if (level.ShowHelpOnStart() && level.GetHelpPrefabName().Length > 0)
             level.Scene.ShowPanel(HelpPanel.PanelName);

@@ -5,7 +5,7 @@ internal static class BoosterAim
 {
     /// <summary>Whether the booster takes the press. With any other, the Hand above all, the press starts a drag.</summary>
     public static bool Takes(BoostType booster) =>
-        booster is BoostType.Shovel or BoostType.Random_color or BoostType.MeteorShower || LineOf(booster) is not null;
+        booster is BoostType.Shovel or BoostType.MeteorShower || LineOf(booster) is not null;
 
     public static void Apply(LevelBoosters boosters, Square square)
     {
@@ -17,15 +17,12 @@ internal static class BoosterAim
             boosters.ActivateBoosterClearLine(square, line);
         else if (booster == BoostType.Shovel)
             boosters.ActivateBoosterShovel(square);
-        else if (booster == BoostType.MeteorShower)
-            boosters.ActivateBoosterMeteorShower(square);
         else
-            boosters.ActivateBoosterRandomColor(square);
+            boosters.ActivateBoosterMeteorShower(square);
     }
 
     private static bool CanHit(BoostType booster, Square square) => (booster, square.item.IfExists()?.currentType) switch
     {
-        (BoostType.Random_color, null or ItemsTypes.RAINBOW) => false,
         (_, null) => square.IsHaveDestroybleObstacle(),
         (BoostType.Shovel, ItemsTypes.INGREDIENT) => square.type == SquareTypes.WIREBLOCK,
         _ => true,

@@ -45,7 +45,7 @@ internal sealed class BoardShuffler(
         if (attempts >= tuning.maxNoMoreMatchesRegenAttempts)
         {
             yield return Wait.Seconds(0.5f);
-            boosters.PlaceRescueStripe();
+            boosters.Placement.PlaceRescueStripe();
             yield return Wait.Seconds(1);
         }
 

@@ -19,7 +19,7 @@ internal sealed class StartBoard(
         supply.GenerateNewItems();
         yield return Wait.For(Repair());
         if (!AI.THIS.IsMovePossible(false))
-            boosters.PlaceRescueStripe();
+            boosters.Placement.PlaceRescueStripe();
         yield return Wait.EndOfFrame;
 
         scene.Hud.CanPause = false;
@@ -36,7 +36,7 @@ internal sealed class StartBoard(
             SoundBase.PlayOneShot(Sounds.levelStartTimed);
         }
 
-        board.StartRoutine(boosters.corSetPreBoosts(boosterDelay));
+        board.StartRoutine(boosters.PreLevel.corSetPreBoosts(boosterDelay));
     }
 
     private IEnumerator<Wait> Repair()

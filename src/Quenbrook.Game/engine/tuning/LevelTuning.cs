@@ -159,11 +159,12 @@ internal sealed class LevelTuning
 
     // Boosters and the plane
     public int sortingOrderBoostEffect { get; set; } = 10;
-    public float preboostCreationDelay { get; set; } = 1;
+    public float preboostCreationDelay { get; set; } = 0.3f;
     public float boostHandSwapDelay { get; set; } = 0.5f;
-    public float boosterVFXPeriod { get; set; } = 1;
+    public float boosterVFXPeriod { get; set; } = 0.3f;
+    public MeteorShowerSettings MSS { get; set; } = new();
     public BoostType[] AdRewardBoosts { get; } = [BoostType.Stripes, BoostType.Explosive, BoostType.Rainbow];
-    public float delayNPCPlane { get; set; } = 1;
+    public float delayNPCPlane { get; set; } = 0.2f;
     public float timeToReachDestination { get; set; } = 0.5f;
     public float trailCurvaturePlaneDrop { get; set; } = 4;
     public float delayNPCPlanePowupSpriteDestroy { get; set; } = 0.5f;

@@ -1,68 +1,81 @@
 namespace Quenbrook;
 
-/// <summary>The boosters of a running level: those that are placed at its start, and the one that the player has selected.</summary>
-internal sealed class LevelBoosters(LevelManager level)
+/// <summary>The boosters of a running level: which ones it offers, the one that the player has selected, and its use.</summary>
+internal sealed class LevelBoosters
 {
-    private const int Vertical = 1;
+    private readonly LevelManager level;
+    private BoostType activatedBoost = BoostType.None;
 
-    /// <summary>The in-game booster that the next press on the board uses.</summary>
-    public BoostType ActivatedBoost { get; set; } = BoostType.None;
-
-    public void InitBoosts() => ActivatedBoost = BoostType.None;
-
-    public void ActivateBoosterShovel(Square sq) => Use();
-
-    public void ActivateBoosterClearLine(Square sq, eClearLine cLtype) => Use();
-
-    public void ActivateBoosterMeteorShower(Square sq) => Use();
-
-    public void ActivateBoosterRandomColor(Square sq) => Use();
-
-    /// <summary>Finishes the start of the level once the first board has settled.</summary>
-    public IEnumerator<Wait> corSetPreBoosts(float delay)
+    public LevelBoosters(LevelManager level)
     {
-        yield return Wait.While(() => APFtueManager.Instance.IsStepPending() || level.dragBlocked);
-        AI.THIS.StartCoroutine_CheckPossibleCombine();
-        level.Scene.Hud.CanPause = true;
+        this.level = level;
+        Panel = new BoosterPanel(level);
+        Placement = new BoosterPlacement(level);
+        Plane = new PowerupPlane(level);
+        PreLevel = new PreLevelBoosters(level, Placement, Plane);
     }
 
-    /// <summary>Places the specials that come with a bought continue.</summary>
-    public void SetContinueBoosts() =>
-        level.Result.GetContinueConfingNew().Boosts.ForEach(kind => SetBoost(kind, 1, -1, bUpdatePLUODelta: false));
+    public BoosterPanel Panel { get; }
 
-    public void HighlightBoard() => level.Scene.Background.Picture.Tint = Theme.Ink;
+    public BoosterPlacement Placement { get; }
 
-    public void NormalView() => level.Scene.Background.Picture.Tint = Colour.White;
+    public PreLevelBoosters PreLevel { get; }
 
-    /// <summary>Gives a board without a move one striped special.</summary>
-    public void PlaceRescueStripe() => SetBoost(BoostType.Stripes, 1, Vertical, bUpdatePLUODelta: false);
+    public PowerupPlane Plane { get; }
 
-    /// <summary>Turns random plain items into a booster's special.</summary>
-    /// <param name="forcedSubType">For stripes: 1 for vertical, 0 for horizontal, negative to leave it to chance.</param>
-    public void SetBoost(BoostType bt, int boostCount, int forcedSubType, bool bUpdatePLUODelta)
+    /// <summary>The in-game booster that the next press on the board uses. Clearing it during play spends the booster.</summary>
+    public BoostType ActivatedBoost
     {
-        foreach (var item in level.Queries.GetRandomItems(boostCount, bIgnoreZeroProbColors: true))
+        get => activatedBoost;
+        set
         {
-            var special = SpecialOf(bt, forcedSubType);
-            (item.nextType, item.boost) = (special, true);
-            item.ChangeType();
-            if (bUpdatePLUODelta)
-                level.Difficulty.UpdatePrelevelPowerupPLUODelta(special);
+            if (value == BoostType.None && activatedBoost != BoostType.None && level.GameStatus == GameState.Playing)
+                SpendBoost(activatedBoost);
+            Select(value);
         }
     }
 
-    private static ItemsTypes SpecialOf(BoostType booster, int forcedSubType) => booster switch
+    public static void SpendBoost(BoostType bt)
     {
-        BoostType.Explosive => ItemsTypes.EXPLOSIVE,
-        BoostType.Rainbow => ItemsTypes.RAINBOW,
-        BoostType.Firecrackers => ItemsTypes.FIRECRACKER,
-        BoostType.TNTs => ItemsTypes.TNT,
-        _ when (forcedSubType < 0 ? Chance.Range(0, 2) : forcedSubType) == Vertical => ItemsTypes.VERTICAL_STRIPPED,
-        _ => ItemsTypes.HORIZONTAL_STRIPPED,
-    };
+        LocalDataManager.Instance.UserData.RemoveBooster(bt, 1);
+        MetaIngameDataBridge.UpdateBoosterUsed(bt, 1);
+    }
 
-    private void Use()
+    /// <summary>Puts the selected booster back without spending it.</summary>
+    public void UnCheckBoost() => Select(BoostType.None);
+
+    public bool IsBoostAvailable(BoostType type) => level.LC.boostsAvailable.Contains(type);
+
+    public List<BoostType> NumOfInGameBoostersAvailable() => level.LC.boostsAvailable.FindAll(LevelManager.IsInGameBoostType);
+
+    /// <summary>How many in-game boosters the text of the level before this one lists.</summary>
+    public int PrevLevelInGameBoosterUnlocked() => level.currentLevel > 1
+        ? LevelPreview.LoadDataFromLocal(level.currentLevel - 1).BoostsAvailable.Count(LevelManager.IsInGameBoostType)
+        : 0;
+
+    public void ActivateBoosterShovel(Square sq) => Apply(new ShovelView(), view => new ShovelBoost(view, sq));
+
+    public void ActivateBoosterClearLine(Square sq, eClearLine cLtype) =>
+        Apply(new SweepView(), view => new SweepBoost(view, sq, cLtype));
+
+    public void ActivateBoosterMeteorShower(Square sq) =>
+        Apply(new ShowerView(), view => new ShowerBoost(view, sq, level.Tuning.MSS));
+
+    private void Select(BoostType kind)
     {
+        activatedBoost = kind;
+        if (kind == BoostType.None)
+            Panel.UnLockBoosts();
+        else
+            Panel.LockBoosts();
+        Panel.MarkSelected(kind);
+    }
+
+    private void Apply<TView>(TView view, Func<TView, BoostAnimation> effect) where TView : SortingGroup
+    {
+        level.dragBlocked = true;
+        (view.SortingLayer, view.SortingOrder) = (SortingLayers.UI, level.Tuning.sortingOrderBoostEffect);
+        level.Scene.Effects.Add(view).Add(effect(view));
         ActivatedBoost = BoostType.None;
         APFtueManager.Instance.OnItemTapped();
         AI.THIS.OnMove();

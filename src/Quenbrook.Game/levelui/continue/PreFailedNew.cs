@@ -51,7 +51,7 @@ internal sealed class PreFailedNew(ContinueView view) : BasePopup
 
     public void TapToViewDelegate()
     {
-        Level.Boosters.HighlightBoard();
+        Level.Boosters.Panel.HighlightBoard();
         Level.Scene.Buttons.ActivateTapToReturn(Popup, levelOverArgs);
         base.ClosePopup(playSound: false);
     }

@@ -21,7 +21,7 @@ internal sealed class GUIEvents(LevelScene scene, Button tapToReturn) : Behaviou
     {
         ButtonFace.PlayClick();
         tapToReturn.Active = false;
-        LevelManager.Instance.Boosters.NormalView();
+        LevelManager.Instance.Boosters.Panel.NormalView();
         PopupManager.Instance.OpenPopup(m_prefailedPopup, [m_args, null]);
     }
 

@@ -20,7 +20,7 @@ internal static class AnimationManager
         level.Limit += level.Clock.IsTimed ? extraSecs : extraMoves;
         SoundBase.PlayOneShot(Sounds.extraMoves);
         if (withBoosters)
-            level.Boosters.SetContinueBoosts();
+            level.Boosters.Placement.SetContinueBoosts();
         level.gameStatus = GameState.Playing;
     }
 

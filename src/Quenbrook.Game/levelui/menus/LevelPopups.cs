@@ -7,6 +7,7 @@ internal static class LevelPopups
     [
         .. CommonPopups.Rows,
         HelpPopup.Row,
+        BuyBoosterPopup.Row,
         LivesRefillPopup.Row,
         .. PreFailedNew.Rows,
         .. LevelRetryPopup.Rows,

@@ -5,6 +5,7 @@ internal sealed class MenuPlay(StandaloneView view) : StandaloneMenu(view)
 {
     private readonly Image[] stars = view.AddStars();
     private readonly TextQuenbrook description = view.AddText();
+    private readonly List<BoostIcon> boosts = AddBoosts(view);
 
     public void Play()
     {
@@ -33,6 +34,18 @@ internal sealed class MenuPlay(StandaloneView view) : StandaloneMenu(view)
         var best = InitScript.LevelStarsCount(Level.currentLevel);
         foreach (var (index, star) in stars.Index())
             star.Active = index < best && best <= stars.Length;
+        foreach (var boost in boosts)
+        {
+            boost.Button.Active = Level.Boosters.IsBoostAvailable(boost.type);
+            boost.InitBoost();
+        }
+    }
+
+    private static List<BoostIcon> AddBoosts(StandaloneView view)
+    {
+        var offered = LoadedGameConfigurations.Instance.BoosterConfig.BoosterList
+            .Where(booster => booster.UnlockLevel > 0 && !LevelManager.IsInGameBoostType(booster.BoostType));
+        return view.AddBoosters(offered).ConvertAll(button => button.Add(new BoostIcon(button)));
     }
 
     private static bool TakeLife()

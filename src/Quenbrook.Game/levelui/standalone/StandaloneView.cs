@@ -20,6 +20,12 @@ internal sealed class StandaloneView : PopupFrame
 
     public GoalsWell AddGoals() => parts.Add(new GoalsWell());
 
+    public List<BoostButton> AddBoosters(IEnumerable<BoosterData> boosters)
+    {
+        var row = parts.Add(new Row(Theme.Gap));
+        return [.. boosters.Select(booster => row.Add(new BoostButton(booster)))];
+    }
+
     public TextQuenbrook AddText() => parts.Add(Kit.Body(size: 50));
 
     public Image AddPicture(Sprite sprite) => parts.Add(Kit.Icon(sprite, 240));

@@ -22,6 +22,12 @@ internal sealed class APFtueManager
     public bool AllowsSwap(Square from, Square to) =>
         !IsStepPending() || (step?.StepType == eAPStepType.NarrationWithSwap && StepPointsAt(from) && StepPointsAt(to));
 
+    /// <summary>While a step waits for the player, only the booster that it asks for can be selected.</summary>
+    public bool AllowsBooster(BoostType kind) =>
+        !IsStepPending() || (step?.StepType == eAPStepType.NarrationWithPowerupSelect && step.Data.Contains(kind.ToString()));
+
+    public void OnBoostButtonActivated() => End(eAPStepType.NarrationWithPowerupSelect);
+
     public void OnItemSwaped() => End(eAPStepType.NarrationWithSwap);
 
     public void OnItemTapped() => End(eAPStepType.NarrationWithTap);

@@ -13,6 +13,8 @@ internal static class MenuScene
         AppUpdatePopup.Row,
         CreditsPopup.Row,
         HelpPopup.Row,
+        BoosterIntroPopup.Row,
+        BuyBoosterPopup.Row,
         LangPopup.Row,
         LivesRefillPopup.Row,
         RateAppPopup.Row,

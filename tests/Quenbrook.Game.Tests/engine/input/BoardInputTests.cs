@@ -56,8 +56,6 @@ public sealed class BoardInputTests
     [InlineData(BoostType.Shovel, 2, false)]
     [InlineData(BoostType.Shovel, 3, false)]
     [InlineData(BoostType.ClearRowLR, 3, true)]
-    [InlineData(BoostType.Random_color, 1, false)]
-    [InlineData(BoostType.Random_color, 4, false)]
     public void A_booster_stays_selected_when_the_square_is_not_for_it(BoostType booster, int col, bool used)
     {
         using var game = TestGame.InLevel(".2OI@ / .....");
