@@ -27,8 +27,10 @@ public sealed class BoosterEffectTests
     [InlineData(BoostType.MeteorShower, true, true)]
     public void A_wall_that_a_booster_breaks_no_longer_parts_its_squares(BoostType kind, bool left, bool top)
     {
+        // An item would take all its walls along, whatever destroyed it.
+        const string Crate = "..... / ..... / ..5.. / ....|";
         using var game = TestGame.Empty()
-            .OpenWithBoosters(Board, "TotalPartitionSets 1", "PartitionSet 0 1 | [(1,2)-(2,2)] [(2,1)-(2,2)]");
+            .OpenWithBoosters(Crate, "TotalPartitionSets 1", "PartitionSet 0 1 | [(1,2)-(2,2)] [(2,1)-(2,2)]");
         game.Level.Tuning.MSS = new() { aoe = [(0, 0)], nSquaresToHit = 1 };
         game.UseBooster(kind, 2, 2).Until(() => !BoostAnimation.bIsActive);
 
@@ -54,7 +56,7 @@ public sealed class BoosterEffectTests
     [Fact]
     public void Meteors_come_back_to_the_tapped_square_when_all_others_are_passed_over()
     {
-        using var game = TestGame.Empty().OpenWithBoosters("222#. / 232#. / 222#|", "TARGETS SOLIDBLOCK:19");
+        using var game = TestGame.Empty().OpenWithBoosters("222#. / 232#. / 222#|", "TARGETS SOLID_BLOCK:19");
         game.Level.Tuning.MSS = new() { radius = 1, nSquaresToHit = 3, probForSqsWithTarget = 0 };
         game.UseBooster(BoostType.MeteorShower, 1, 1).UntilSettled();
         Assert.Equal((SquareTypes.EMPTY, SquareTypes.SOLIDBLOCK), (game.SquareAt(1, 1).type, game.SquareAt(0, 1).type));
@@ -78,7 +80,7 @@ public sealed class BoosterEffectTests
     [InlineData(BoostType.MeteorShower)]
     public void A_booster_can_win_the_level(BoostType kind)
     {
-        using var game = TestGame.Empty().OpenWithBoosters("....| / .T1.. / .....", "TARGETS SOLIDBLOCK:1", "LIMIT 0/2");
+        using var game = TestGame.Empty().OpenWithBoosters("....| / .T1.. / .....", "TARGETS SOLID_BLOCK:1", "LIMIT 0/2");
         game.UseBooster(kind, 2, 1).UntilState(GameState.Win);
     }
 }

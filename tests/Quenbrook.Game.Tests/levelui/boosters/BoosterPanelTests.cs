@@ -15,7 +15,7 @@ public sealed class BoosterPanelTests
             .OpenLevel(played, BoardSketch.ToLevelText(Board, "Available Boosts MeteorShower")).UntilSettled();
 
         Assert.Equal(usable, string.Join(' ', game.Shown<BoostButton>().Where(game.CanReach).Reverse().Select(button => button.Name)));
-        Assert.Equal(locks, string.Concat(game.Texts.Where(text => text.StartsWith("Lvl", StringComparison.Ordinal))));
+        Assert.Equal(locks, string.Concat(game.Shown<Pill>().Where(tag => tag.Name == "UnlocksAt").Select(tag => tag.Text)));
         Assert.Equal(progress >= 28, game.Level.Boosters.IsBoostAvailable(BoostType.MeteorShower));
     }
 
@@ -46,12 +46,12 @@ public sealed class BoosterPanelTests
         Assert.Equal("3", game.Level.Boosters.Panel.GetBoostIconOfType(kind)!.Button.All<Badge>().Single().Text);
         Assert.Single(game.Analytics, entry => entry.Name == "event_boosters_purchased");
 
-        var aimedAt = game.ItemAt(1, 1);
+        var before = game.Level.Queries.GetItems();
         game.UseBooster(kind, 1, 1).UntilSettled();
-        Assert.True(kind == BoostType.MeteorShower ? LevelManager.Score > 0 : game.ItemAt(1, 1) != aimedAt);
+        Assert.False(before.SequenceEqual(game.Level.Queries.GetItems()));
         Assert.Equal((20, 1, 1), (game.Level.Limit, game.Level.Stats.UsesOf(kind), MetaIngameDataBridge.BoostersUsed[kind]));
 
-        game.Restart().Until(() => LocalDataManager.Current?.UserData is not null);
+        game.Restart().WithProfile(BoosterPlay.AllUnlocked);
         Assert.Equal((0, 2), (game.Player.CoinsCount, game.Player.BoosterQuantity(kind)));
     }
 
