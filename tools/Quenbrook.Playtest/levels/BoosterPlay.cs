@@ -24,13 +24,5 @@ internal static class BoosterPlay
             game.Player.RemoveBooster(kind, game.Player.BoosterQuantity(kind));
             return game;
         }
-
-        /// <summary>Puts the player in a Power Rush whose plane brings as many power-ups as the tier.</summary>
-        public TestGame WithPlane(int tier)
-        {
-            game.WithPowerRush(tier);
-            PowerRushEventManager.Current!.EventData!.userEventData!.EventId = "weekday_rush";
-            return game;
-        }
     }
 }

@@ -23,7 +23,7 @@ internal sealed class APFtueManager
         !IsStepPending() || (step?.StepType == eAPStepType.NarrationWithSwap && StepPointsAt(from) && StepPointsAt(to));
 
     /// <summary>While a step waits for the player, only the booster that it asks for can be selected.</summary>
-    public bool AllowsBooster(BoostType kind) =>
+    public bool AllowsBoostButton(BoostType kind) =>
         !IsStepPending() || (step?.StepType == eAPStepType.NarrationWithPowerupSelect && step.Data.Contains(kind.ToString()));
 
     public void OnBoostButtonActivated() => End(eAPStepType.NarrationWithPowerupSelect);

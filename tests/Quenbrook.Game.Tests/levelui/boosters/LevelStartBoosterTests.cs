@@ -24,7 +24,7 @@ public sealed class LevelStartBoosterTests
     [InlineData(0, false, new ItemsTypes[0])]
     public void The_plane_drops_the_tier_except_on_a_replay(int tier, bool replay, ItemsTypes[] dropped)
     {
-        using var game = TestGame.AtLevel(20).WithPlane(tier);
+        using var game = TestGame.AtLevel(20).WithPowerRush(tier);
         MetaIngameDataBridge.IsLevelReplay = replay;
         game.OpenLevel(20, LevelEndings.Text()).UntilSettled();
 

@@ -17,7 +17,7 @@ internal sealed class BoosterAlbum : IAlbum
         Unlocked("row", game => Open(game).UseBooster(BoostType.ClearRowLR, 3, 4).Run(0.85f)),
         Unlocked("column", game => Open(game).UseBooster(BoostType.ClearColTB, 3, 4).Run(0.85f)),
         Unlocked("shower", game => Open(game).UseBooster(BoostType.MeteorShower, 4, 4).Run(1.1f)),
-        Unlocked("plane", game => game.WithPlane(3).OpenLevel(BoosterPlay.AllUnlocked, BoardSketch.ToLevelText(Board, Goals))
+        Unlocked("plane", game => game.WithPowerRush(3).OpenLevel(BoosterPlay.AllUnlocked, BoardSketch.ToLevelText(Board, Goals))
             .Until(() => game.Shown<PlaneView>().Any()).Run(1.9f)),
         Unlocked("buy", game => Open(game).WithNone(BoostType.MeteorShower).Tap("MeteorShower").Run(1)),
         Unlocked("intro", game => game.OpenMenu()

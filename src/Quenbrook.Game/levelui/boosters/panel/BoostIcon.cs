@@ -69,7 +69,7 @@ internal sealed class BoostIcon(BoostButton button) : Behaviour
             Boosters.PreLevel.DeactivatePreBoost(type);
             return;
         }
-        if (!APFtueManager.Instance.AllowsBooster(type))
+        if (!APFtueManager.Instance.AllowsBoostButton(type))
             return;
 
         if (BoostCount() < 1)

@@ -4,7 +4,8 @@ namespace Quenbrook;
 internal sealed class BoosterIntroPopup(BoosterIntroView view) : BasePopup
 {
     public static PopupRow Row => PopupRow.Of(
-        eGamePopups.BOOSTER_INTRO_POPUP, (BoosterIntroView view) => new BoosterIntroPopup(view)) with { CloseOnDarkLayer = true };
+        eGamePopups.BOOSTER_INTRO_POPUP, (BoosterIntroView view) => new BoosterIntroPopup(view)) with
+    { CloseOnDarkLayer = true };
 
     protected override void InitData()
     {
