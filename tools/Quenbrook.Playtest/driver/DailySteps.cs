@@ -21,14 +21,7 @@ internal static class DailySteps
             return game;
         }
 
-        public TestGame OpenQuests()
-        {
-            var (page, quests) = (new MenuPage("strDailyQuests"), new QuestView());
-            quests.Add(new QuestScreen(quests));
-            page.Body.Add(Kit.Panel(quests).Stretched());
-            game.The<MenuView>().Screens.Add(page);
-            return game.Run(0.3f);
-        }
+        public TestGame OpenQuests() => game.Tap("InboxTab").Tap("strQuests").Run(0.3f);
 
         public TestGame OpenDailyReward() => game.Tap("DailyRewardIcon").UntilPopup(eGamePopups.DAILY_BONUS);
 

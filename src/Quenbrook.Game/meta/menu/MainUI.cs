@@ -25,8 +25,9 @@ internal sealed class MainUI(MenuView view) : Behaviour
         callback?.Invoke();
     }
 
-    public void UpdateInboxLivesIndicator() => view.Bottom.Tabs[eGameScreens.INVENTORY].Badge
-        .ShowCount(LivesManager.Instance.InventoryLivesCount + (DailyQuestManager.Current?.RewardsWaiting ?? 0));
+    public void UpdateInboxLivesIndicator() => view.Bottom.Tabs[eGameScreens.INVENTORY].Badge.ShowCount(
+        LivesManager.Instance.InventoryLivesCount + NewsManager.Instance.NewsItemCountWithRewardToCollect
+        + InboxPopup.Instance.UpdateQuestIndicator());
 
     public void UpdateClanNotificationIndicator() => view.Bottom.Tabs[eGameScreens.CLAN].Badge.ShowCount(
         ClanManager.Current is { MyClan: not null } clans ? clans.ClanNotificationCount + (clans.MayAskForLives ? 1 : 0) : 0);

@@ -31,6 +31,7 @@ internal static class MenuScene
         BaseScreen[] screens =
         [
             Screen(new HomeView(), home => new HomeScreen(home, view.Bottom)),
+            Screen(new InboxView(), inbox => new InboxPopup(inbox)),
         ];
         view.Top.Add(new TopHudManager(view.Top));
         view.Bottom.Add(new BottomPanel(view.Bottom, screens));
