@@ -7,7 +7,7 @@ internal sealed class PowerRushView : PopupFrame
 
     public PowerRushView() : base(title: "strPowerRush")
     {
-        Hero = Kit.Icon("art/powerrush/storm", 440).Margined(bottom: -20);
+        Hero = Kit.Icon("art/powerrush/storm", 400).Margined(bottom: 90);
         Content = new Column(Theme.Gap)
         {
             Timer,

@@ -17,7 +17,7 @@ internal sealed class PowerRushWarningView : PopupFrame
 
     public Image TierIcon { get; } = Kit.Icon(null, 260);
 
-    public TextButton KeepPlaying { get; } = Kit.Button("strKeepPlaying");
+    public TextButton KeepPlaying { get; } = Kit.Button("strResume");
 
     public TextButton Quit { get; } = Kit.Button("strGiveUp", Tone.Danger, 124).Named("Quit");
 }
