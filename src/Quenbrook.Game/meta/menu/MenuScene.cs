@@ -6,6 +6,7 @@ internal static class MenuScene
     public static IReadOnlyList<PopupRow> Popups =>
     [
         .. AccountPopups.Rows,
+        .. ClanPopups.Rows,
         .. CommonPopups.Rows,
         .. LevelGoalsPopup.Rows,
         .. RewardPopups.Rows,
@@ -32,6 +33,7 @@ internal static class MenuScene
         [
             Screen(new HomeView(), home => new HomeScreen(home, view.Bottom)),
             Screen(new InboxView(), inbox => new InboxPopup(inbox)),
+            Screen(new ClanScreenView(), clan => new ClanScreen(clan)),
         ];
         view.Top.Add(new TopHudManager(view.Top));
         view.Bottom.Add(new BottomPanel(view.Bottom, screens));

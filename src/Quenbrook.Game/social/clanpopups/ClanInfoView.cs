@@ -1,0 +1,21 @@
+namespace Quenbrook;
+
+/// <summary>A clan's facts over the list of its members.</summary>
+internal sealed class ClanInfoView : PopupFrame
+{
+    public ClanInfoView() : base("strClanInfo", width: 1000)
+    {
+        Board.Height = 1600;
+        Content = new Column(Theme.SmallGap) { Facts, new Widget { Members, Spinner }.Wide().Growing(), Join, Apply };
+    }
+
+    public ClanFactsView Facts { get; } = new();
+
+    public ScrollView Members { get; } = Kit.ScrollList().Stretched();
+
+    public Image Spinner { get; } = Kit.Spinner();
+
+    public TextButton Join { get; } = Kit.Button("strJoin", height: 140).Named("JoinClan").Sized(460, 140);
+
+    public TextButton Apply { get; } = Kit.Button("strApply", height: 140).Named("ApplyToClan").Sized(460, 140);
+}

@@ -1,0 +1,166 @@
+namespace Quenbrook.Tests;
+
+public sealed class ClanScreenTests : IDisposable
+{
+    private readonly TestServer server = new();
+    private readonly List<TestGame> games = [];
+
+    public void Dispose()
+    {
+        games.ForEach(game => game.Dispose());
+        server.Dispose();
+    }
+
+    [Fact]
+    public void Three_players_found_find_and_join_a_clan_talk_help_each_other_and_part()
+    {
+        var (wren, pip, moss) = (Player("Wren"), Player("Pip"), Player("<i>Moss"));
+        var gems = Funded(wren).Player.CoinsCount;
+        wren.OpenClanTab().Tap("strFoundClan").Tap("ClanName").Type(" Reed Runners ").Tap("BrowseBadges").Tap("clan_badge_20");
+        wren.Tap("CreateClan").Hear();
+        Assert.Equal(("Reed Runners", "clan_badge_20"), (wren.Clans.MyClan?.ClanName, wren.Clans.MyClan?.ClanBadge));
+        Assert.Equal(gems - 250, wren.Player.CoinsCount);
+
+        Search(pip.OpenClanTab(), "Reed").ViewClan().Tap("JoinClan").Run(0.5f).Hear();
+        Assert.Contains("Pip joined the clan", pip.Texts);
+        Assert.Equal(2L, Reported(pip, "team_joined")["team_member_count"]);
+
+        wren.Hear().OpenMyClanInfo().Tap("EditClan").Tap("NextType").Tap("SaveClan").Tap("strChat");
+        moss.OpenClanTab().ViewClan().Tap("ApplyToClan").Run(0.2f).Back();
+        Assert.Null(pip.Hear().Reachable("Accept"));
+        wren.Hear().Tap("Accept").Run(0.2f);
+        Assert.Contains(Markup.Escape("<i>Moss joined the clan"), moss.Hear().Run(0.5f).Texts);
+
+        pip.Hear().Say("  hello¤ <b>all  ").SendSticker("#love").Say("#../kit/crown").Say("   ").Tap("strAskLives").Run(0.2f);
+        Assert.Null(pip.Reachable("strAskLives") ?? pip.Reachable("strSendHelp"));
+        Assert.Equal(["hello <b>all", "#../kit/crown"], Said(wren.Hear()));
+        Assert.Single(wren.Shown<Image>(), image => image.Name == "Sticker");
+
+        gems = wren.Player.CoinsCount;
+        wren.Run(0.5f).Tap("strSendHelp").Run(0.5f);
+        Assert.Equal((gems + 10, null), (wren.Player.CoinsCount, wren.Reachable("strSendHelp")));
+        Assert.Contains("1/5", pip.Hear().Texts);
+        Assert.Equal(1, pip.Host.Get<LivesManager>().InventoryLivesCount);
+
+        Assert.Null(moss.Hear().Tap("strMembers").Tap("Member Pip").Step().Reachable("strKick"));
+        wren.Hear().Tap("strMembers").Tap("Member Pip").Tap("strKick").Tap("Confirm").Run(0.5f);
+        Assert.Equal(2, wren.Shown<ClanMemberView>().Count());
+        Assert.NotNull(pip.Hear().Reachable("strCreate"));
+
+        wren.Hear().OpenMyClanInfo().Tap("LeaveClan").Tap("Confirm").Run(0.5f);
+        Assert.Equal(1L, Reported(wren, "team_left")["team_member_count"]);
+        Assert.NotNull(wren.Reachable("strCreate"));
+        Assert.Contains(Markup.Escape("<i>Moss is the new leader!"), moss.Hear().Tap("strChat").Texts);
+    }
+
+    [Fact]
+    public void The_joining_bonus_is_paid_once_also_after_a_switch_of_clans()
+    {
+        var second = Player("Moss").FoundClan("Mill Mates");
+        Player("Wren").FoundClan("Reed Runners");
+        var pip = Player("Pip");
+        pip.Player.UserDataBooleans.JoinClanBonusGiven = false;
+        var gems = pip.Player.CoinsCount;
+
+        Search(pip.OpenClanTab(), "Reed").ViewClan().Tap("JoinClan").UntilPopup(eGamePopups.GENERIC_PREMIUM_REWARD);
+        Assert.Equal(250L, Reported(pip, "team_joined")["gems_earned"]);
+        pip.Host.Get<PopupManager>().PopFromStack();
+        pip.Run(1).Tap("HomeTab").Open(eGamePopups.CLAN_INFO_POPUP, new ClanInfo(second.ClanId, second.ClanName));
+        pip.Tap("JoinClan").Tap("strYes").Run(2).Hear();
+
+        Assert.Equal((gems + 250, 0L), (pip.Player.CoinsCount, Reported(pip, "team_joined")["gems_earned"]));
+        Assert.Contains("Mill Mates", pip.Texts);
+        Assert.DoesNotContain("Wren joined the clan", pip.Texts);
+    }
+
+    [Fact]
+    public void Founding_takes_a_name_and_the_gems_and_costs_nothing_when_it_fails()
+    {
+        var wren = Player("Wren", level: 49).OpenClanTab().Tap("strCreate");
+        Assert.Contains("Reach level 50 yourself first!", wren.Tap("RaiseLevel").Texts);
+        Assert.Contains("A clan's name needs at least 4 characters.", wren.Tap("ClanName").Type("Ree ").Tap("CreateClan").Texts);
+
+        wren.Player.AddCoins(249 - wren.Player.CoinsCount);
+        wren.Tap("ClanName").Type("Reeds").Tap("CreateClan").Run(0.2f);
+        Assert.Empty(wren.Shown<CreateClanView>());
+        Assert.Empty(wren.Network.Sent("CreateClan"));
+
+        wren.Player.AddCoins(1);
+        wren.Network.Answer("CreateClan", null);
+        wren.OpenClanTab().Tap("CreateClan").Run(1);
+        Assert.Equal((1, 250), (wren.Network.Sent("CreateClan").Count, wren.Player.CoinsCount));
+    }
+
+    [Fact]
+    public void A_search_needs_four_characters_and_is_not_sent_twice()
+    {
+        var pip = Player("Pip").OpenClanTab();
+        var before = pip.Network.Sent("SearchClan").Count;
+        Assert.Contains("Type at least 4 characters to search.", Search(pip, "Ree").Texts);
+        Assert.Contains("No clan found by that name.", Search(pip.Tap("ClearSearch"), "Reed").Tap("Search").Run(0.2f).Texts);
+        Assert.Equal(before + 1, pip.Network.Sent("SearchClan").Count);
+    }
+
+    [Fact]
+    public void A_full_inbox_stops_an_ask_and_ten_helps_in_an_hour_stop_the_next()
+    {
+        var (wren, pip) = (Player("Wren"), Player("Pip"));
+        pip.JoinClan(wren.FoundClan("Reed Runners")).OpenClanTab().Host.Get<LivesManager>().InventoryLivesCount = 5;
+        Assert.Empty(pip.Tap("strAskLives").Run(0.2f).Network.Sent("AskLife"));
+        pip.Host.Get<LivesManager>().InventoryLivesCount = 4;
+        pip.Tap("strAskLives").Run(0.2f);
+
+        var store = wren.Hear().OpenClanTab().Host.Get<CustomDataManager>();
+        store.SetString("HelpCurrentHr", "202631112");
+        store.SetInt("HelpCount", 10);
+        Assert.Empty(wren.Tap("strSendHelp").Run(0.2f).Network.Sent("SendLife"));
+
+        store.SetString("HelpCurrentHr", "202631111");
+        Assert.Single(wren.Tap("strSendHelp").Run(0.2f).Network.Sent("SendLife"));
+        Assert.Equal(1, store.GetInt("HelpCount"));
+    }
+
+    [Fact]
+    public void The_chat_stays_usable_through_a_restart_of_the_server_and_catches_up_by_itself()
+    {
+        var (wren, pip) = (Player("Wren"), Player("Pip"));
+        pip.JoinClan(wren.FoundClan("Reed Runners")).OpenClanTab().Say("before");
+        wren.Hear();
+        server.Stop();
+        Assert.Equal(["before"], Said(wren.OpenClanTab()));
+
+        server.Restart();
+        pip.Say("after");
+        Assert.Equal(["before", "after"], Said(wren.Run(31).Hear()));
+    }
+
+    [Theory]
+    [InlineData(14, "Reach level 15 to unlock clans!")]
+    [InlineData(15, "Clans for you")]
+    public void The_tab_opens_at_level_fifteen(int level, string shown)
+    {
+        using var game = TestGame.InMenu(level, new TestSetup { Server = server });
+        Assert.Contains(shown, game.OpenClanTab().Texts);
+    }
+
+    private static TestGame Funded(TestGame game)
+    {
+        game.Host.MakeCurrent();
+        game.Player.AddCoins(ClanManager.CREATE_COST);
+        return game;
+    }
+
+    private static TestGame Search(TestGame game, string text) => game.Tap("strSearch").Tap("SearchText").Type(text).Tap("Search").Run(0.2f);
+
+    private static IEnumerable<string> Said(TestGame game) => game.Shown<ChatMessageView>()
+        .SelectMany(row => row.All<Label>().Where(label => label is { Literal: true, Wraps: true }))
+        .Select(label => label.Text);
+
+    private static JournalEntry Reported(TestGame game, string eventName) => game.Analytics.Last(entry => entry.Name == eventName);
+
+    private TestGame Player(string name, int level = 20)
+    {
+        games.Add(TestGame.OfClanAge(server, name, level).WithJoiningBonusTaken());
+        return games[^1];
+    }
+}
