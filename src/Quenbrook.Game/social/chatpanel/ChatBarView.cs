@@ -7,7 +7,8 @@ internal sealed class ChatBarView : Column
 
     private const float BarHeight = 124;
 
-    private readonly TextButton askDisabled = Kit.Button("", height: BarHeight).WithIcon("art/kit/icon-clock").Named("AskLivesDisabled");
+    private readonly TextButton askDisabled =
+        Kit.Button("", height: BarHeight).WithIcon("art/kit/icon-clock").Named("AskLivesDisabled");
     private readonly Row buttons;
     private readonly Row inputRow;
     private readonly Widget drawer;
@@ -20,7 +21,7 @@ internal sealed class ChatBarView : Column
         AskTimer = askDisabled.Add(new CountDownTimer(askDisabled.Caption));
         Stickers = new KitButton(Kit.Icon(Tone.Gold.RoundButton, BarHeight), openMark).Named("Stickers");
         StickerButtons = [.. ChatStickers.Names.Select(name => Kit.IconButton(ChatStickers.Find(name)!, 140).Named(name))];
-        buttons = new Row(Theme.SmallGap) { Ask.Growing(1.3f), askDisabled.Growing(1.3f).Hidden(), Chat.Growing(), Stickers }.Wide();
+        buttons = new Row(Theme.SmallGap) { Ask.Growing(), askDisabled.Growing().Hidden(), Chat.Growing(), Stickers }.Wide();
         inputRow = new Row(Theme.SmallGap) { Input.Growing(), Send }.Wide().Hidden();
         var grid = new Grid(4) { Gap = new Vector2(64, 6) }.With([.. StickerButtons]).At(Anchors.Top, 0, -12);
         drawer = new Widget { Clips = true }.With(grid).Wide().Hidden();

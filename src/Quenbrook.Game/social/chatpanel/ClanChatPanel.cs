@@ -18,7 +18,8 @@ internal sealed class ClanChatPanel(ClanChatView view) : Behaviour
             return;
 
         view.Header.Show(clan);
-        view.Header.Detail.Show("strOnlinePlayerCount", clan.Members.Count(member => member.IsOnline), ClanManager.MAX_MEMBER_COUNT);
+        var online = clan.Members.Count(member => member.IsOnline);
+        view.Header.Detail.Show("strOnlinePlayerCount", online, ClanManager.MAX_MEMBER_COUNT);
         UpdateChatList();
         GiveJoiningBonus();
         MainUI.Instance.UpdateClanNotificationIndicator();
@@ -75,11 +76,11 @@ internal sealed class ClanChatPanel(ClanChatView view) : Behaviour
 
     protected override void OnEnable()
     {
-        ClanManager.Instance.MessagesChanged += UpdatePanel;
+        ClanManager.Instance.MessagesChanged += OnMessagesChanged;
         UpdatePanel();
     }
 
-    protected override void OnDisable() => ClanManager.Current?.MessagesChanged -= UpdatePanel;
+    protected override void OnDisable() => ClanManager.Current?.MessagesChanged -= OnMessagesChanged;
 
     private static void GiveJoiningBonus()
     {
@@ -97,7 +98,21 @@ internal sealed class ClanChatPanel(ClanChatView view) : Behaviour
         eGamePopups.GENERIC_PREMIUM_REWARD, [ClanManager.JOIN_BOUNS, LanguageManager.Text("strJoiningReward")]);
 
     private static ChatNoticeView? Notice(string textId, ChatMessageInfo message) =>
-        ServerTime.Instance.GetServerUTCTime() - message.SendTime < NoticeLifetime ? new ChatNoticeView(textId, message.SenderName) : null;
+        ServerTime.Instance.GetServerUTCTime() - message.SendTime < NoticeLifetime
+            ? new ChatNoticeView(textId, message.SenderName)
+            : null;
+
+    private void OnMessagesChanged()
+    {
+        var clans = ClanManager.Instance;
+        if (clans.MessageList is [.., { MessageType: eClanMessageType.TextMsg } newest]
+            && newest.SenderId != clans.PlayerId && !rows.ContainsKey(newest.MessageID))
+        {
+            SoundBase.PlayOneShot(Sounds.chatReceive, maxConcurrent: 1);
+        }
+
+        UpdatePanel();
+    }
 
     private void Show(ChatMessageInfo message)
     {

@@ -1,6 +1,6 @@
 namespace Quenbrook;
 
-/// <summary>Any clan's facts and members, with the way in. Data: the clan, of which only the id and the name need be known.</summary>
+/// <summary>Any clan's facts and members, with the way in. Data: the clan, or just its id and name.</summary>
 internal sealed class ClanInfoPopup(ClanInfoView view) : BasePopup
 {
     private ClanInfo clan = null!;
@@ -10,11 +10,10 @@ internal sealed class ClanInfoPopup(ClanInfoView view) : BasePopup
         if (Refuses())
             return;
 
-        var wanted = clan;
         if (ClanManager.Instance.MyClan is { } current)
-            PopupManager.Instance.OpenPopup(eGamePopups.SWITCH_CLAN_POPUP, [(Action)(() => ClanJoining.Switch(wanted)), current, wanted]);
+            PopupManager.Instance.OpenPopup(eGamePopups.SWITCH_CLAN_POPUP, [(Action)Switch, current, clan]);
         else
-            ClanJoining.Join(wanted);
+            ClanJoining.Join(clan);
         OnDarkLayerClicked();
     }
 
@@ -45,12 +44,14 @@ internal sealed class ClanInfoPopup(ClanInfoView view) : BasePopup
             ClanManager.Instance.GetClanDetail(clan.ClanId, AddMembers).Forget();
     }
 
+    private void Switch() => ClanJoining.Switch(clan);
+
     private void AddMembers(ClanInfo? details)
     {
         if (IsDestroyed)
             return;
 
-        view.Spinner.Active = false;
+        (view.Spinner.Active, view.Unavailable.Active) = (false, details is null);
         if (details is null)
             return;
 

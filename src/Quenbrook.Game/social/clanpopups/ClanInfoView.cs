@@ -6,7 +6,8 @@ internal sealed class ClanInfoView : PopupFrame
     public ClanInfoView() : base("strClanInfo", width: 1000)
     {
         Board.Height = 1600;
-        Content = new Column(Theme.SmallGap) { Facts, new Widget { Members, Spinner }.Wide().Growing(), Join, Apply };
+        var list = new Widget { Members, Spinner, Unavailable }.Wide().Growing();
+        Content = new Column(Theme.SmallGap) { Facts, list, Join, Apply };
     }
 
     public ClanFactsView Facts { get; } = new();
@@ -14,6 +15,8 @@ internal sealed class ClanInfoView : PopupFrame
     public ScrollView Members { get; } = Kit.ScrollList().Stretched();
 
     public Image Spinner { get; } = Kit.Spinner();
+
+    public EmptyState Unavailable { get; } = new EmptyState("art/otter/sad", "strClanUnavailable").Hidden();
 
     public TextButton Join { get; } = Kit.Button("strJoin", height: 140).Named("JoinClan").Sized(460, 140);
 

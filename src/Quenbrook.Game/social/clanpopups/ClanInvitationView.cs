@@ -8,7 +8,8 @@ internal sealed class ClanInvitationView : PopupFrame
 
     public TextButton Join { get; } = Kit.Button("strFindAClan");
 
-    public static ClanInvitationView ForBonus() => new(ClanPitch.Perks(), ClanPitch.Bonus()) { Hero = ClanPitch.Badges().Margined(bottom: 90) };
+    public static ClanInvitationView ForBonus() =>
+        new(ClanPitch.Perks(), ClanPitch.Bonus()) { Hero = ClanPitch.Badges().Margined(bottom: 90) };
 
     public static ClanInvitationView ForChest() =>
         new(new Widget { Kit.Rays(560), Kit.Icon("art/rewards/chest-clan", 380) }, Kit.Body("strJoinClanToOpenChest"));

@@ -7,7 +7,8 @@ internal static class ClanPopups
     [
         PopupRow.Of(eGamePopups.CLAN_INFO_POPUP, (ClanInfoView view) => new ClanInfoPopup(view)),
         PopupRow.Of(eGamePopups.EDIT_CLAN_INFO_POPUP, (EditClanView view) => new EditClanInfoPopup(view)),
-        PopupRow.Of(eGamePopups.JOIN_CLAN_OPEN_CHEST_POPUP, ClanInvitationView.ForChest, view => new JoinClanOpenChestPopup(view)),
+        PopupRow.Of(
+            eGamePopups.JOIN_CLAN_OPEN_CHEST_POPUP, ClanInvitationView.ForChest, view => new JoinClanOpenChestPopup(view)),
         PopupRow.Of(eGamePopups.JOIN_CLAN_POPUP, ClanInvitationView.ForBonus, view => new JoinClanPopup(view)),
         PopupRow.Of(eGamePopups.MY_CLAN_INFO_POPUP, (MyClanInfoView view) => new MyClanInfoPopup(view)),
         PopupRow.Of(eGamePopups.SELECT_CLAN_BADGE_POPUP, (SelectClanBadgeView view) => new SelectClanBadgePopup(view)),

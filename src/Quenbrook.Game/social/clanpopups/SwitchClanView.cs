@@ -16,7 +16,8 @@ internal sealed class SwitchClanView : PopupFrame
 
     public TextButton Yes { get; } = Kit.Button("strYes");
 
-    public void Show(ClanInfo current, ClanInfo next) => clans.With(Crest(current), Kit.Icon("art/kit/glyph-next", 84), Crest(next));
+    public void Show(ClanInfo current, ClanInfo next) =>
+        clans.With(Crest(current), Kit.Icon("art/kit/glyph-next", 84), Crest(next));
 
     private static Column Crest(ClanInfo clan)
     {

@@ -10,7 +10,8 @@ internal sealed class ClanListView : Column
     public ClanListView() : base(Theme.SmallGap)
     {
         empty.Add(Found);
-        Add(new Row(Theme.Gap) { Kit.Title("strSuggestedClans", 46).LeftAligned().Growing(), Refresh }.Wide().Padded(24, 0, 8, 0));
+        var heading = Kit.Title("strSuggestedClans", 46).LeftAligned();
+        Add(new Row(Theme.Gap) { heading.Growing(), Refresh }.Wide().Padded(24, 0, 8, 0));
         Add(new Widget { list, empty, spinner }.Wide().Growing());
     }
 

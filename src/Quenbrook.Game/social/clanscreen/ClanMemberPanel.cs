@@ -7,6 +7,8 @@ internal sealed class ClanMemberPanel(ClanMemberView view, ClanMemberInfo member
     /// <summary>Only the leader sees when members were last there, and may remove them.</summary>
     private bool IsManaged => myClanPanel is not null && !member.IsOwner && ClanManager.Instance.IsLeader;
 
+    private long SecondsAway => Math.Max(0, (long)Math.Round(member.LastActivityDuration));
+
     public static ClanMemberView Row(ClanMemberInfo member, MyClanPanel? myClanPanel)
     {
         var view = new ClanMemberView(showsHelps: myClanPanel is not null);
@@ -20,7 +22,7 @@ internal sealed class ClanMemberPanel(ClanMemberView view, ClanMemberInfo member
         if (member.IsOwner)
             view.Role.ShowPlain($"{ClanMemberView.LeaderIcon} {LanguageManager.Text("strLeader")}");
         else if (IsManaged)
-            view.Role.Show("strActiveAgo", Utility.FormatTime(Math.Max(0, (long)Math.Round(member.LastActivityDuration)), showSeconds: true));
+            view.Role.Show("strActiveAgo", Utility.FormatTime(SecondsAway, showSeconds: true));
         else
             view.Role.Show("strMember");
     }

@@ -33,7 +33,9 @@ internal sealed class ClanMemberView : Button
         plate.Sprite = isPlayer ? "art/kit/list-row-self" : "art/kit/list-row";
         rank.Add(new RankMark(member.Rank));
         name.Text = member.Name;
-        (helps.Text, level.Text, stars.Text) = (Util.ToString(member.WeeklyHelp), Util.ToString(member.Level), Util.ToString(member.TotalStars));
+        helps.Text = Util.ToString(member.WeeklyHelp);
+        level.Text = Util.ToString(member.Level);
+        stars.Text = Util.ToString(member.TotalStars);
     }
 
     private static Label Figure() => new Label(Theme.Title with { Size = 40 }).Wide();

@@ -3,7 +3,8 @@ namespace Quenbrook;
 /// <summary>The pieces that tell a player without a clan what they are missing.</summary>
 internal static class ClanPitch
 {
-    public static Widget Badges() => new Widget { Badge(2, -190, 200, 14), Badge(7, 190, 200, -14), Badge(1, 0, 280, 0) }.Sized(620, 290);
+    public static Widget Badges() =>
+        new Widget { Badge(2, -190, 200, 14), Badge(7, 190, 200, -14), Badge(1, 0, 280, 0) }.Sized(620, 290);
 
     public static Image Perks() => Kit.Well(new Column(Theme.SmallGap)
     {

@@ -4,9 +4,13 @@ namespace Quenbrook;
 internal static class ClanReports
 {
     public static void Send(string eventName, ClanInfo clan, int memberCount, params ReadOnlySpan<AnalyticsParameter> more) =>
-        CustomAnalyticsEvent.LogEvent(
-            eventName,
-            [new("team_name", clan.ClanName), new("team_type", clan.ClanType.ToString()), new("team_member_count", memberCount), .. more]);
+        CustomAnalyticsEvent.LogEvent(eventName,
+        [
+            new("team_name", clan.ClanName),
+            new("team_type", clan.ClanType.ToString()),
+            new("team_member_count", memberCount),
+            .. more,
+        ]);
 
     public static void SendForMyClan(string eventName, params ReadOnlySpan<AnalyticsParameter> more)
     {

@@ -14,7 +14,8 @@ internal sealed class ClanScreenView : MenuPage
 
     public Widget Locked { get; } = Kit.Panel(LockedContent()).Sized(940, 0);
 
-    public Widget NoInternet { get; } = Kit.Panel(new EmptyState("art/icons/no-connection", "strClansNeedConnection")).Sized(940, 0);
+    public Widget NoInternet { get; } =
+        Kit.Panel(new EmptyState("art/icons/no-connection", "strClansNeedConnection")).Sized(940, 0);
 
     public TabbedBoard NoClan { get; }
 

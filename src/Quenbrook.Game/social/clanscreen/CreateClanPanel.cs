@@ -3,6 +3,7 @@ namespace Quenbrook;
 /// <summary>The form that founds a clan, for gems.</summary>
 internal sealed class CreateClanPanel(CreateClanView view) : Behaviour
 {
+    private const int Cost = ClanManager.CREATE_COST;
     private const int LastStartingBadge = 19;
 
     private readonly AdmissionEditor admission = new(view.Admission);
@@ -11,14 +12,15 @@ internal sealed class CreateClanPanel(CreateClanView view) : Behaviour
 
     public void SetClanBadge(string name) => view.Badge.Show(name);
 
-    public void BrowseClanBadgeBtnDelegate() => ClanPopups.Open(eGamePopups.SELECT_CLAN_BADGE_POPUP, (Action<string>)SetClanBadge);
+    public void BrowseClanBadgeBtnDelegate() =>
+        ClanPopups.Open(eGamePopups.SELECT_CLAN_BADGE_POPUP, (Action<string>)SetClanBadge);
 
     public void CreateBtnDelegate()
     {
         var name = view.NameInput.Text.Trim();
         if (name.Length < ClanRules.ShortestName)
             TextFeedbackManager.Instance.Init("strClanNameAtleastFourChar");
-        else if (Player.CoinsCount < ClanManager.CREATE_COST)
+        else if (Player.CoinsCount < Cost)
             MainUI.Instance.RiderctToScreen(eGameScreens.SHOP);
         else
             Found(name);
@@ -27,20 +29,20 @@ internal sealed class CreateClanPanel(CreateClanView view) : Behaviour
     protected override void OnCreate()
     {
         SetClanBadge(ClanRules.BadgeName(Chance.Range(1, LastStartingBadge + 1)));
-        view.Create.Caption.Show("strCreateCustom", ClanManager.CREATE_COST);
+        view.Create.Caption.Show("strCreateCustom", Cost);
         view.Browse.Clicked += BrowseClanBadgeBtnDelegate;
         view.Create.Clicked += CreateBtnDelegate;
     }
 
     private static void Welcome(string name, string badge, string type)
     {
-        Player.AddCoins(-ClanManager.CREATE_COST, forceSync: true);
+        Player.AddCoins(-Cost, forceSync: true);
         ClanManager.Instance.LoadMyClanDetail(_ =>
         {
             ClanScreen.Current?.EnableClanPanel(true);
             CustomAnalyticsEvent.LogEvent(
                 "team_created",
-                [new("team_name", name), new("team_type", type), new("team_logo", badge), new("gems_spent", ClanManager.CREATE_COST)]);
+                [new("team_name", name), new("team_type", type), new("team_logo", badge), new("gems_spent", Cost)]);
         });
     }
 

@@ -8,13 +8,15 @@ internal sealed class CreateClanView : Column
 
     public CreateClanView() : base(Theme.SmallGap)
     {
-        Browse = new KitButton(Badge, Kit.Pill("strChange", Tone.Secondary, 56).Pinned(Anchors.Bottom, 0, 10)).Named("BrowseBadges");
+        Browse = new KitButton(Badge, Kit.Pill("strChange", Tone.Secondary, 56).Pinned(Anchors.Bottom, 0, 10))
+            .Named("BrowseBadges");
         Create.Content.Add(Kit.Icon("art/pieces/icon-gem", 76));
-        Add(new Row(Theme.Gap) { Browse, new Column(8) { Caption("strClanName"), NameInput }.Growing() }.Wide().Padded(24, 8, 0, 24));
-        this.With(Caption("strClanDescription"), Description, Admission, new Spacer(), Create, new Spacer());
+        Add(new Row(Theme.Gap) { Browse, new Column(8) { Caption("strClanName"), NameInput }.Growing() }
+            .Wide().Padded(24, 0, 0, 8));
+        this.With(Caption("strClanDescription"), Description, Admission, new Widget { Create }.Growing());
     }
 
-    public ClanBadge Badge { get; } = new(210);
+    public ClanBadge Badge { get; } = new(190);
 
     public KitButton Browse { get; }
 
@@ -24,9 +26,10 @@ internal sealed class CreateClanView : Column
 
     public AdmissionView Admission { get; } = new();
 
-    public TextButton Create { get; } = Kit.Button().Named("CreateClan");
+    public TextButton Create { get; } = Kit.Button(height: 140).Named("CreateClan");
 
-    public static TextField DescriptionField() => Kit.TextField("strClanDescriptionHint", LongestDescription, 4).Named("Description");
+    public static TextField DescriptionField() =>
+        Kit.TextField("strClanDescriptionHint", LongestDescription, 4).Named("Description");
 
     private static TextQuenbrook Caption(string textId) => Kit.Title(textId, 42).LeftAligned().Wide().Padded(20, 0);
 }

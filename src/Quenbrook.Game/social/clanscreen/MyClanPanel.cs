@@ -13,7 +13,8 @@ internal sealed class MyClanPanel(MyClanView view) : Behaviour
         AddMembers(clan);
     }
 
-    public void OfferKick(ClanMemberInfo member, Widget row) => view.KickOption.Show(row.WorldPosition, () => ConfirmKick(member));
+    public void OfferKick(ClanMemberInfo member, Widget row) =>
+        view.KickOption.Show(row.WorldPosition, () => ConfirmKick(member));
 
     protected override void OnCreate()
     {

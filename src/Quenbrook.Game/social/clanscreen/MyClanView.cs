@@ -3,7 +3,7 @@ namespace Quenbrook;
 /// <summary>The clan's header over its members, and the button that floats beside one of them.</summary>
 internal sealed class MyClanView : Column
 {
-    private const float KickOffset = 100;
+    private const float KickOffset = 24;
 
     public MyClanView() : base(Theme.SmallGap)
     {

@@ -12,7 +12,8 @@ internal sealed class TabbedBoard : Widget
         Tabs = Kit.Tabs([.. tabs.Select(tab => tab.TitleId)]);
         Tabs.Changed += Turn;
         var room = new Widget().Wide().Growing().With([.. pages]);
-        Add(Kit.Panel(new Column(Theme.SmallGap) { Tabs, room }.Stretched()).Stretched().Padded(68, 72, 68, 88).Margined(-16, -30, -16, 10));
+        var content = new Column(Theme.SmallGap) { Tabs, room }.Stretched();
+        Add(Kit.Panel(content).Stretched().Padded(68, 72, 68, 96).Margined(-16, -30, -16, 0));
         Turn(0);
     }
 

@@ -150,13 +150,15 @@ public sealed class ClanScreenTests : IDisposable
         return game;
     }
 
-    private static TestGame Search(TestGame game, string text) => game.Tap("strSearch").Tap("SearchText").Type(text).Tap("Search").Run(0.2f);
+    private static TestGame Search(TestGame game, string text) =>
+        game.Tap("strSearch").Tap("SearchText").Type(text).Tap("Search").Run(0.2f);
 
     private static IEnumerable<string> Said(TestGame game) => game.Shown<ChatMessageView>()
         .SelectMany(row => row.All<Label>().Where(label => label is { Literal: true, Wraps: true }))
         .Select(label => label.Text);
 
-    private static JournalEntry Reported(TestGame game, string eventName) => game.Analytics.Last(entry => entry.Name == eventName);
+    private static JournalEntry Reported(TestGame game, string eventName) =>
+        game.Analytics.Last(entry => entry.Name == eventName);
 
     private TestGame Player(string name, int level = 20)
     {

@@ -5,10 +5,12 @@ internal sealed class ClanAlbum : IAlbum
 {
     private const string LongClanName = "Wandering Waterwheel";
     private const string LongPlayerName = "Wilhelmina Warbler";
-    private const string Description = "We play every day, help each other with lives and always fill the chest. Newcomers and otters are welcome!";
+    private const string Description =
+        "We play every day, help each other with lives and always fill the chest. Newcomers and otters are welcome!";
 
     private static readonly string[] Players = [LongPlayerName, "Tobias", "<i>Juniper</i>", "Barnaby", "Marigold", "Pip", "Wren"];
-    private static readonly string[] Clans = [LongClanName, "Reed Runners", "Mill Mates", "Pebble Club", "Dabblers", "Plum Jam", "Lily Pad"];
+    private static readonly string[] Clans =
+        [LongClanName, "Reed Runners", "Mill Mates", "Pebble Club", "Dabblers", "Plum Jam", "Lily Pad"];
 
     public IEnumerable<Shot> Shots =>
     [
@@ -19,10 +21,12 @@ internal sealed class ClanAlbum : IAlbum
         Online("clan-suggestions-empty", game => game.OpenClanTab()),
         Online("clan-suggestions", game => WithOtherClans(game, Clans.Length).OpenClanTab()),
         Online("clan-search-empty", game => game.OpenClanTab().Tap("strSearch")),
-        Online("clan-search", game => WithOtherClans(game, 1).OpenClanTab().Tap("strSearch").Tap("SearchText").Type("Wand").Tap("Search")),
+        Online("clan-search", game =>
+            WithOtherClans(game, 1).OpenClanTab().Tap("strSearch").Tap("SearchText").Type("Wand").Tap("Search")),
         Online("clan-create", game => game.OpenClanTab().Tap("strCreate")),
         Online("clan-badges", game => game.OpenClanTab().Tap("strCreate").Tap("BrowseBadges")),
-        Online("clan-chat-empty", game => Founded(game).Skip(TimeSpan.FromHours(2)).Run(0.1f).Minimise(TimeSpan.Zero).Run(1).OpenClanTab()),
+        Online("clan-chat-empty", game =>
+            Founded(game).Skip(TimeSpan.FromHours(2)).Run(0.1f).Minimise(TimeSpan.Zero).Run(1).OpenClanTab()),
         Online("clan-chat", game => WithTalk(game).Say("Thanks, everyone!")),
         Online("clan-chat-stickers", game => WithTalk(game).Tap("strAskLives").Tap("Stickers")),
         Online("clan-chat-typing", game => WithNewLeadership(game).OpenClanTab().Tap("strWrite").Type("Who wants to join us?")),

@@ -6,11 +6,9 @@ internal sealed class EmptyState : Column
     public EmptyState(Sprite picture, string textId = "") : base(Theme.Gap)
     {
         (Stretch, Padding) = (Axes.X, new Insets(40, 0));
-        Picture = Add(Kit.Icon(picture, 300));
+        Add(Kit.Icon(picture, 300));
         Message = Add(Kit.Body(textId));
     }
-
-    public Image Picture { get; }
 
     public TextQuenbrook Message { get; }
 }
