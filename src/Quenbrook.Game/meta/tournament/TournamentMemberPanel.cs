@@ -11,7 +11,7 @@ internal sealed class TournamentMemberPanel : Button
             names.Add(Kit.PlayerText(player.ClanName, Theme.Small).Wide().LeftAligned());
 
         var stars = Kit.Counter("art/pieces/icon-star", Util.ToString(player.StarCount), 72);
-        var row = Add(Kit.ListRow(Place(rank), names, Prize(reward, 80) ?? new Widget(), stars));
+        var row = Add(Kit.ListRow(new RankMark(rank).Sized(104), names, Prize(reward, 80) ?? new Widget(), stars));
         if (isOwn)
             row.Sprite = "art/kit/list-row-self";
     }
@@ -21,11 +21,4 @@ internal sealed class TournamentMemberPanel : Button
         reward?.Lines().FirstOrDefault(line => line.Kind is RewardKind.Coins or RewardKind.Boosters) is { } shown
             ? new RewardItem(shown, size)
             : null;
-
-    private static Image Place(int rank)
-    {
-        var medal = rank switch { 1 => "art/kit/medal-gold", 2 => "art/kit/medal-silver", 3 => "art/kit/medal-bronze", _ => null };
-        var number = Util.ToString(rank);
-        return Kit.Icon(medal, 104).With(medal is null ? new Label(Theme.Title, number) : Kit.Number(number, 42).At(Anchors.Centre, 0, 11));
-    }
 }
