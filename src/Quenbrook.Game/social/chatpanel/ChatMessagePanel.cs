@@ -12,13 +12,20 @@ internal sealed class ChatMessagePanel(ChatMessageView view) : Behaviour, IChatR
 
     public void FillDetail(ChatMessageInfo message)
     {
-        view.Sender.Text = message.SenderName.Length > 0 ? message.SenderName : LanguageManager.Text("strFormerMember");
         if (ChatStickers.Find(message.Message) is { } sticker)
             view.ShowSticker(sticker);
         else
             view.ShowText(message.Message);
     }
 
-    public void UpdatePanel(ChatMessageInfo message) => view.Age.SetTime(
-        Math.Max(0, (long)(Time.UtcNow - message.SendTime).TotalSeconds), LanguageManager.Text("strChatMessageTimer"));
+    public void UpdatePanel(ChatMessageInfo message)
+    {
+        // A newcomer's first words can arrive before the member list that holds their name.
+        if (message.SenderName.Length == 0)
+            message.SenderName = ClanManager.Instance.GetClanMemberName(QBUtil.ParseLong(message.SenderId));
+        view.Sender.Text = message.SenderName.Length > 0 ? message.SenderName : LanguageManager.Text("strFormerMember");
+
+        var age = (long)(Time.UtcNow - message.SendTime).TotalSeconds;
+        view.Age.SetTime(Math.Max(0, age), LanguageManager.Text("strChatMessageTimer"));
+    }
 }

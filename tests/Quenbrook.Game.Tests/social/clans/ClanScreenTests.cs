@@ -134,6 +134,20 @@ public sealed class ClanScreenTests : IDisposable
         Assert.Equal(["before", "after"], Said(wren.Run(31).Hear()));
     }
 
+    [Fact]
+    public void A_newcomers_message_gets_its_name_once_the_member_list_has_caught_up()
+    {
+        var wren = Player("Wren");
+        var clan = wren.FoundClan("Reed Runners");
+        wren.OpenClanTab().Network.Answer("GetClanDetails", null);
+        Player("Pip").JoinClan(clan).OpenClanTab().Say("hello");
+        Assert.Equal("Former member", wren.Hear().The<ChatMessageView>().Sender.Text);
+
+        wren.Network.Mend();
+        wren.Clans.LoadMyClanDetail(null);
+        Assert.Equal("Pip", wren.Run(0.2f).The<ChatMessageView>().Sender.Text);
+    }
+
     [Theory]
     [InlineData(14, "Reach level 15 to unlock clans!")]
     [InlineData(15, "Clans for you")]
