@@ -10,7 +10,7 @@ public sealed class PowerRushTests
     private static PowerRushEventManager Rush => PowerRushEventManager.Instance;
 
     [Fact]
-    public void A_tier_is_raised_by_wins_staked_on_each_level_and_lost_by_leaving()
+    public void A_tier_is_raised_by_wins_staked_dropped_by_the_plane_and_lost_by_leaving()
     {
         using var game = TestGame.InMenu(11);
         Assert.True(Rush.IsLocked);
@@ -19,9 +19,9 @@ public sealed class PowerRushTests
         // The win that unlocks the event already counts.
         for (var tier = 1; tier <= 2; tier++)
         {
-            Assert.Equal(tier - 1, StartLevel(game).Host.Get<PowerRushEventManager>().GetTierRewards().Count);
+            Assert.Equal(tier - 1, StartLevel(game).Level.Queries.GetItems().Count(item => item.boost));
             Assert.Equal(0, Rush.CurrentTier);
-            game.WinOpenLevel().Tap("Collect", patience: 30).UntilMenu();
+            Win(game);
             UntilTierPopup(game).Back();
             Assert.Equal(POWER_RUSH_EVENT, game.TopPopup);
             game.Run(1).Tap("strContinue").Until(() => !MainUI.Instance.FadeLayer.BlocksPointer);
@@ -44,7 +44,7 @@ public sealed class PowerRushTests
     {
         using var server = new TestServer();
         using var game = TestGame.AtLevel(level, new TestSetup { Server = server }).SetTimeZone(TimeSpan.FromHours(zone));
-        game.WithPowerRush(3).OpenMenu();
+        game.OpenMenu().WithPowerRush(3);
 
         game.Minimise(new DateTimeOffset(2026, 3, 12, 7, 59, 50, TimeSpan.Zero) - game.Clock.GetUtcNow()).Run(7);
         Assert.Equal(("weekday_rush_8_3_2026", 3), (Rush.EventData?.EventUniqueId, Rush.CurrentTier));
@@ -58,10 +58,10 @@ public sealed class PowerRushTests
     public void A_level_that_began_in_the_last_event_does_not_count_for_the_next()
     {
         using var server = new TestServer();
-        using var game = TestGame.AtLevel(12, new TestSetup { Server = server }).WithPowerRush(1).OpenMenu();
+        using var game = TestGame.InMenu(12, new TestSetup { Server = server }).WithPowerRush(1);
 
         StartLevel(game).Minimise(PastTheEnd).Until(() => Rush.EventData?.EventId == "weekend_rush");
-        game.WinOpenLevel().Tap("Collect", patience: 30).UntilMenu();
+        Win(game);
 
         Assert.Equal((0, false), (Rush.CurrentTier, Rush.EventStartedInBetweenLevel));
     }
@@ -101,6 +101,13 @@ public sealed class PowerRushTests
     private static TestGame StartLevel(TestGame game) => game
         .UseLevel(game.Player.CurrentMatchThreeLevel, LevelEndings.Text("TARGETS ITEM1:3"))
         .Tap("PlayButton").UntilPopup(LEVEL_GOALS).Tap("Play").UntilLevel();
+
+    // The plane may drop a special on any piece, so no move can be planned ahead.
+    private static void Win(TestGame game)
+    {
+        Assert.True(new AutoPlayer(game).PlayToTheEnd());
+        game.Tap("Collect", patience: 60).UntilMenu();
+    }
 
     private static TestGame Leave(TestGame game) => game.Pause().Tap("Exit").Tap("Action").UntilPopup(POWERRUSH_WARNING);
 
