@@ -64,7 +64,8 @@ internal sealed class News(DataFiles files) : Feature
                 yield return $"The targetType of {topic.topicId} must be \"all\" or \"{ChosenPlayers}\".";
             if (topic.contents.Any(line => !Enum.GetNames<eNewsItemCategory>().Contains(line.category)))
                 yield return $"Every line of {topic.topicId} must be a heading, a paragraph or an imageURL.";
-            if (topic.Rewards.Any(reward => reward.Quantity < 1 || !Enum.GetNames<BoostType>().Append(NewsData.Gems).Contains(reward.Id)))
+            if (topic.Rewards.Any(reward => reward.Quantity < 1
+                || !Enum.GetNames<BoostType>().Append(NewsData.Gems).Contains(reward.Id)))
                 yield return $"Every reward of {topic.topicId} must be a number of \"{NewsData.Gems}\" or of a booster.";
         }
     }

@@ -28,7 +28,7 @@ internal sealed class Tournaments(DataFiles files, Clans clans) : Feature
         """,
     ];
 
-    /// <summary>The clock alone says which tournament runs, so all that is left is to drop the groups that nobody awaits.</summary>
+    /// <summary>The clock alone says which tournament runs, so this only drops the groups that nobody awaits.</summary>
     [Command]
     public void CheckStarTournament(Call call) => call.Execute(
         """
@@ -88,7 +88,8 @@ internal sealed class Tournaments(DataFiles files, Clans clans) : Feature
     // A game remembers only its last claim. With the oldest first, one whose report was lost comes back while it is still known.
     private static EndedGroup? OldestUncollected(Call call) => call.First<EndedGroup>(
         """
-        SELECT id AS Id, start_time AS StartTime, end_time AS EndTime FROM tournament_entries JOIN tournament_groups ON id = group_id
+        SELECT id AS Id, start_time AS StartTime, end_time AS EndTime
+        FROM tournament_entries JOIN tournament_groups ON id = group_id
         WHERE player_id = @PlayerId AND NOT collected AND end_time <= @now ORDER BY end_time
         """,
         new { call.PlayerId, now = call.Now.ToUnixTimeMilliseconds() });
@@ -102,7 +103,8 @@ internal sealed class Tournaments(DataFiles files, Clans clans) : Feature
             WHERE tournament_id = @TournamentId AND (SELECT count(*) FROM tournament_entries WHERE group_id = id) < @PoolSize
             """,
             values)
-            ?? call.First<long>("INSERT INTO tournament_groups VALUES (NULL, @TournamentId, @StartTime, @EndTime) RETURNING id", values);
+            ?? call.First<long>(
+                "INSERT INTO tournament_groups VALUES (NULL, @TournamentId, @StartTime, @EndTime) RETURNING id", values);
         call.Execute(
             """
             INSERT INTO tournament_entries (group_id, player_id, entry_number)
@@ -116,7 +118,7 @@ internal sealed class Tournaments(DataFiles files, Clans clans) : Feature
     {
         GroupID = group.ToString(CultureInfo.InvariantCulture),
         Players = call.List<Entry>(
-            "SELECT player_id AS PlayerId, entry_number AS Number, stars AS Stars FROM tournament_entries WHERE group_id = @group",
+            "SELECT player_id AS PlayerId, entry_number AS Number, stars FROM tournament_entries WHERE group_id = @group",
             new { group }).ConvertAll(entry => Describe(call, entry)),
     };
 

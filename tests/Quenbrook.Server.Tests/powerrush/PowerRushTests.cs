@@ -24,7 +24,8 @@ public sealed class PowerRushTests
 
         var running = await player.Call<PowerupRushEventData>("GetRunningPowerupEventData", player.Id);
 
-        Assert.Equal((id, end is null ? 0 : Instant(end).ToUnixTimeMilliseconds()), (running.uniqueEventId, running.eventEndTimeStamp));
+        Assert.Equal(
+            (id, end is null ? 0 : Instant(end).ToUnixTimeMilliseconds()), (running.uniqueEventId, running.eventEndTimeStamp));
     }
 
     [Fact]

@@ -32,7 +32,8 @@ public sealed class TournamentTests
         await Score(early, 1);
         await Score(late, 2);
         var running = await Fetch(early);
-        Task Collect(Player player) => player.Call("StarTournamentRewardCollected", running.currentTournamentId, running.currentGroup!.GroupID);
+        Task Collect(Player player) =>
+            player.Call("StarTournamentRewardCollected", running.currentTournamentId, running.currentGroup!.GroupID);
 
         await Collect(late);
         server.Clock.Now += Week;

@@ -31,7 +31,8 @@ internal static class EventSteps
             game.Until(() => BeamableManager.Instance.IsProfileLoaded);
             var owner = BeamableManager.Instance.UserId;
             game.Setup.Server!.Sql(call =>
-                call.Execute("INSERT INTO life_gifts VALUES (NULL, @owner, 0, @sender)", senders.Select(sender => new { owner, sender })));
+                call.Execute(
+                    "INSERT INTO life_gifts VALUES (NULL, @owner, 0, @sender)", senders.Select(sender => new { owner, sender })));
             game.Await(BeamableManager.Instance.LoadLifeInventory());
             return game;
         }

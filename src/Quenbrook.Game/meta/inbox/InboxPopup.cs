@@ -82,7 +82,6 @@ internal sealed class InboxPopup(InboxView view) : BaseScreen(eGameScreens.INVEN
 
     private void OnTabChosen(int tab)
     {
-        view.ShowPage(tab);
         if (tab == InboxView.NewsTab)
             UpdateNewsPanel();
     }

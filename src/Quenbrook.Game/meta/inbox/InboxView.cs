@@ -5,28 +5,21 @@ internal sealed class InboxView : MenuPage
 {
     public const int NewsTab = 1;
 
-    private readonly Widget[] pages;
-    private readonly Column basePanel;
-    private readonly Column noInternetPanel = Notice("art/icons/no-connection", "strNoInternet", "strInboxOffline");
+    private readonly TabbedBoard basePanel;
+    private readonly Image noInternetPanel = Kit.Panel(new EmptyState("art/icons/no-connection", "strInboxOffline")).Stretched();
 
     public InboxView() : base("strInbox")
     {
-        Tabs[0].Add(LivesBadge);
-        Tabs[NewsTab].Add(NewsBadge);
-        Tabs[2].Add(QuestBadge);
-        NoLives.With(JoinClanHint, FreeLives);
-        pages =
-        [
-            new Widget { new ScrollView(Gifts).Stretched(), NoLives }.Stretched(),
-            new Widget { new ScrollView(News).Stretched(), NoNews }.Stretched(),
-            Quests,
-        ];
-        ShowPage(0);
-        basePanel = new Column(Theme.Gap) { Tabs, new Widget().Wide().Growing().With(pages) }.Stretched();
-        Body.Add(Kit.Panel(basePanel, noInternetPanel).Padded(68, 88, 68, 96).Stretched());
+        basePanel = new TabbedBoard(
+            ("strLives", new Widget { new ScrollView(Gifts).Stretched(), NoLives.With(JoinClanHint, FreeLives) }),
+            ("strNews", new Widget { new ScrollView(News).Stretched(), NoNews }),
+            ("strQuests", Quests));
+        foreach (var (tab, badge) in new[] { LivesBadge, NewsBadge, QuestBadge }.Index())
+            Tabs[tab].Add(badge);
+        Body.With(basePanel, noInternetPanel);
     }
 
-    public Tabs Tabs { get; } = Kit.Tabs("strLives", "strNews", "strQuests");
+    public Tabs Tabs => basePanel.Tabs;
 
     public Badge LivesBadge { get; } = Kit.Badge().Hidden();
 
@@ -36,27 +29,17 @@ internal sealed class InboxView : MenuPage
 
     public Column Gifts { get; } = new(Theme.SmallGap / 2);
 
-    public Column NoLives { get; } = Notice("art/kit/tab-inbox", "strNoGiftedLives");
+    public EmptyState NoLives { get; } = new("art/kit/tab-inbox", "strNoGiftedLives");
 
-    public TextQuenbrook JoinClanHint { get; } = Kit.Body("strJoinClanForLives");
+    public TextQuenbrook JoinClanHint { get; } = Kit.Small("strJoinClanForLives");
 
     public TextButton FreeLives { get; } = Kit.Button("strGetFreeLives");
 
     public Accordion News { get; } = new(Theme.SmallGap);
 
-    public Column NoNews { get; } = Notice("art/inbox/newspaper", "strNoNews");
+    public EmptyState NoNews { get; } = new("art/inbox/newspaper", "strNoNews");
 
     public QuestView Quests { get; } = new();
 
     public void ShowOnline(bool online) => (basePanel.Active, noInternetPanel.Active) = (online, !online);
-
-    public void ShowPage(int tab)
-    {
-        foreach (var (index, page) in pages.Index())
-            page.Active = index == tab;
-    }
-
-    private static Column Notice(Sprite picture, string titleId, params string[] lineIds) =>
-        new Column(Theme.Gap) { Kit.Icon(picture, 300), Kit.Title(titleId).Wrapping() }
-            .With([.. lineIds.Select(id => Kit.Body(id))]).Wide().Padded(Theme.Gap);
 }

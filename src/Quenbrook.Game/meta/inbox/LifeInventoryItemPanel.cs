@@ -12,9 +12,10 @@ internal sealed class LifeInventoryItemPanel : Widget
             btnGet.Interactable = false;
             collect();
         };
+        var sender = Kit.PlayerText(senderName).Wide().LeftAligned();
         Add(Kit.ListRow(
             Kit.Icon("art/pieces/icon-heart", 100),
-            new Column(-6) { Kit.PlayerText(senderName).Wide().LeftAligned(), Kit.Small("strSentYouLife").Wide().LeftAligned() }.Growing(),
+            new Column(-6) { sender, Kit.Small("strSentYouLife").Wide().LeftAligned() }.Growing(),
             btnGet).Sized(0, 160));
     }
 }

@@ -19,14 +19,17 @@ internal sealed class NewsItemView : Image
         rewards = Rewards().Named("RewardsPanel");
         giftIcon.Active = topic.RewardList.Count > 0;
         var arrow = Kit.Icon("art/kit/glyph-down", 52).At(Anchors.Centre, 0, 4);
+        var titles = new Column { Text(topic.TopicTitle, Theme.Name), Text(topic.TopicSubTitle, Theme.Small) };
+        titles.Add(Age.Wide().LeftAligned());
         Header = new KitButton(new Row(Theme.SmallGap)
         {
-            new Column { Text(topic.TopicTitle, Theme.Name), Text(topic.TopicSubTitle, Theme.Small), Age.Wide().LeftAligned() }.Growing(),
+            titles.Growing(),
             giftIcon,
             Kit.Icon(Tone.Secondary.RoundButton, 92).With(arrow),
         }.Wide()).Named(topic.TopicID);
 
-        var body = new Column(Theme.SmallGap).Padded(0, Theme.SmallGap, 0, 4).With([.. topic.ItemList.Select(item => Line(item).Named(item.ID))]);
+        var body = new Column(Theme.SmallGap).Padded(0, Theme.SmallGap, 0, 4)
+            .With([.. topic.ItemList.Select(item => Line(item).Named(item.ID))]);
         if (topic.RewardList.Count > 0)
             body.Add(Kit.Well(new Column(Theme.SmallGap) { rewards, collected, Collect }));
         Element = new AccordionItem(Header, body).Wide();
@@ -50,18 +53,20 @@ internal sealed class NewsItemView : Image
         (rewards.Active, collected.Active) = (false, true);
     }
 
-    /// <summary>A copy of the rewards swells above the list as they fade. Being a tween, it goes on when the tab is left.</summary>
+    /// <summary>A copy of the rewards swells above the list as they fade. It goes on when the tab is left.</summary>
     public Tween FadeRewards(Node screen)
     {
         var (copy, place) = (screen.Add(Rewards().Floating()), rewards.WorldPosition);
         copy.LayOutNow();
         copy.WorldPosition = place;
-        copy.Animate(FadeSeconds, t => (copy.Alpha, copy.Scale) = (1 - t, new Vector2(MathF.Exp(t / 2)))).OnComplete(() => copy.Destroy());
+        copy.Animate(FadeSeconds, t => (copy.Alpha, copy.Scale) = (1 - t, new Vector2(MathF.Exp(t / 2))))
+            .OnComplete(() => copy.Destroy());
         OpenGift();
         return rewards.FadeTo(0, FadeSeconds);
     }
 
-    private static Label Text(string text, TextStyle style) => new Label(style, text) { Literal = true }.Wide().Wrapping().LeftAligned();
+    private static Label Text(string text, TextStyle style) =>
+        new Label(style, text) { Literal = true }.Wide().Wrapping().LeftAligned();
 
     private void OpenGift() => (Collect.Active, giftIcon.Sprite) = (false, "art/rewards/chest-gold-open");
 
@@ -74,8 +79,10 @@ internal sealed class NewsItemView : Image
 
     private Widget Line(NewsItem item)
     {
-        if (item.Category != eNewsItemCategory.imageURL)
-            return Text(item.ItemValue, item.Category == eNewsItemCategory.heading ? Theme.Title with { Size = 44 } : Theme.Body with { Size = 38 });
+        if (item.Category == eNewsItemCategory.heading)
+            return Text(item.ItemValue, Theme.Title with { Size = 44 });
+        if (item.Category == eNewsItemCategory.paragraph)
+            return Text(item.ItemValue, Theme.Body with { Size = 38 });
         var image = new Image("art/inbox/no-picture").Sized(PictureWidth, 0);
         Pictures.Add((image, item.ItemValue));
         return image;

@@ -12,9 +12,11 @@ internal sealed class NewsTopic(NewsData data)
     public string TopicSubTitle { get; } = data.topicSubtitle ?? "";
 
     /// <summary>In UTC.</summary>
-    public DateTime CreatedOn { get; } = DateTime.Parse(data.createdOn ?? "", CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal);
+    public DateTime CreatedOn { get; } =
+        DateTime.Parse(data.createdOn ?? "", CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal);
 
-    public IReadOnlyList<NewsRewardItem> RewardList { get; } = [.. data.Rewards.Select(slot => new NewsRewardItem(slot.Id, slot.Quantity))];
+    public IReadOnlyList<NewsRewardItem> RewardList { get; } =
+        [.. data.Rewards.Select(slot => new NewsRewardItem(slot.Id, slot.Quantity))];
 
     public IReadOnlyList<NewsItem> ItemList { get; } = data.contents.ConvertAll(content => new NewsItem(content));
 

@@ -75,7 +75,8 @@ internal sealed class PowerRushEventManager : Behaviour, IRefreshData
     /// <summary>Empty without an event, and for an event or a tier that the configuration does not know.</summary>
     public List<ItemsTypes> RewardsOf(int tier) => EventData is null
         ? []
-        : [.. Config.AllEvents.Find(rush => rush.Id == EventData.EventId)?.TierRewards.ElementAtOrDefault(tier - 1)?.BoosetersList ?? []];
+        : [.. Config.AllEvents.Find(rush => rush.Id == EventData.EventId)
+            ?.TierRewards.ElementAtOrDefault(tier - 1)?.BoosetersList ?? []];
 
     public void OnRefreshData()
     {
@@ -121,7 +122,8 @@ internal sealed class PowerRushEventManager : Behaviour, IRefreshData
 
         Log.Info("Power Rush Loading");
         EventData = GetLocalData();
-        if (EventData is null && PowerRushSchedule.RunningAt(Config, QBUtil.GetPSTTime(Host.Clock)) is { currentEvent: not null } running)
+        var running = PowerRushSchedule.RunningAt(Config, QBUtil.GetPSTTime(Host.Clock));
+        if (EventData is null && running.currentEvent is not null)
             Take(running, isHomeAtHand: HomeScreen.Current is { IsHomeScreenModeActive: true });
     }
 

@@ -13,13 +13,15 @@ internal sealed class PowerRushIcon(PowerRushIconView view) : Behaviour
     public void UpdateTierPanel()
     {
         var (tier, staked) = (PowerRushEventManager.Current?.CurrentTier ?? 0, MetaIngameDataBridge.PowerRushTierBeforeLevel);
-        var hasChanged = tier > 0 && tier != staked && MetaIngameDataBridge.LoadingMetaFromGame && !MetaIngameDataBridge.IsLevelReplay;
+        var hasChanged = tier > 0 && tier != staked
+            && MetaIngameDataBridge.LoadingMetaFromGame && !MetaIngameDataBridge.IsLevelReplay;
         view.EnableTierImage(hasChanged ? staked : tier);
         if (hasChanged)
             (animScheduleData, IsIconUpdateInProgress) = ((staked, tier), true);
     }
 
-    protected override void OnCreate() => animator = Node.Add(view.TierChanges(ChangeSpriteToNewTier, PlayThunderSound, AnimCompleted));
+    protected override void OnCreate() =>
+        animator = Node.Add(view.TierChanges(ChangeSpriteToNewTier, PlayThunderSound, AnimCompleted));
 
     // The star collection hides the icon and shows it again, so the change plays once the stars have landed.
     protected override void OnEnable()
@@ -36,7 +38,8 @@ internal sealed class PowerRushIcon(PowerRushIconView view) : Behaviour
 
     private void AnimCompleted()
     {
-        var isNewcomer = LocalDataManager.Instance.UserData.CurrentMatchThreeLevel < PowerRushEventManager.TierChangeShowcaseLevel;
+        var isNewcomer =
+            LocalDataManager.Instance.UserData.CurrentMatchThreeLevel < PowerRushEventManager.TierChangeShowcaseLevel;
         if (isNewcomer && Prefs.GetInt(PowerRushEventManager.POPUP_TIERCHANGE_SHOWN) == 0)
             OpenTierChangePopup();
         IsIconUpdateInProgress = false;

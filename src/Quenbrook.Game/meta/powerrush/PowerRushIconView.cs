@@ -27,7 +27,8 @@ internal sealed class PowerRushIconView : Widget
         Clip Strike(string name, float sizeBefore) => new Clip(name, ClipSeconds)
             .MoveY(bolt, (0.15f, 700), (StrikeTime, 0, Ease.InQuad))
             .Fade(bolt, (0.15f, 0), (0.25f, 1), (StrikeTime, 1), (0.6f, 0))
-            .Scale(tierImage, (0, sizeBefore), (StrikeTime, sizeBefore * 0.7f), (0.6f, 1.5f, Ease.OutQuad), (ClipSeconds, 1, Ease.OutBack))
+            .Scale(tierImage,
+                (0, sizeBefore), (StrikeTime, sizeBefore * 0.7f), (0.6f, 1.5f, Ease.OutQuad), (ClipSeconds, 1, Ease.OutBack))
             .At(StrikeTime, changeSprite)
             .At(StrikeTime, thunder)
             .At(StrikeTime, () => tierImage.Add(new ParticleEmitter(Celebration.Sparkles(180))))

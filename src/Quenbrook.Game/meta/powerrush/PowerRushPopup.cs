@@ -1,6 +1,6 @@
 namespace Quenbrook;
 
-/// <summary>Explains the event and shows the player's tier. Opened with true, it first climbs there from the tier below.</summary>
+/// <summary>Explains the event and shows the player's tier. Opened with true, it climbs there from the one below.</summary>
 internal sealed class PowerRushPopup(PowerRushView view) : BasePopup
 {
     private const float ClimbSeconds = 0.5f;
@@ -10,7 +10,9 @@ internal sealed class PowerRushPopup(PowerRushView view) : BasePopup
     private bool showTierChange;
 
     public static PopupRow Row =>
-        PopupRow.Of(eGamePopups.POWER_RUSH_EVENT, (PowerRushView view) => new PowerRushPopup(view)) with { CloseOnDarkLayer = true };
+        PopupRow.Of(eGamePopups.POWER_RUSH_EVENT, (PowerRushView view) => new PowerRushPopup(view))
+            with
+        { CloseOnDarkLayer = true };
 
     public override void ClosePopup(bool playSound)
     {

@@ -3,7 +3,8 @@ namespace Quenbrook;
 /// <summary>The three tiers side by side, each with what it drops, over a bar that reaches the player's.</summary>
 internal sealed class PowerRushView : PopupFrame
 {
-    private readonly TierStep[] steps = [.. Enumerable.Range(1, PowerRushEventManager.MaxTier).Select(tier => new TierStep(tier))];
+    private readonly TierStep[] steps =
+        [.. Enumerable.Range(1, PowerRushEventManager.MaxTier).Select(tier => new TierStep(tier))];
 
     public PowerRushView() : base(title: "strPowerRush")
     {

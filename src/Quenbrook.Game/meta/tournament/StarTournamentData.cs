@@ -30,17 +30,18 @@ internal sealed class StarTournamentData
 
     public static void ClearLocalCurrentTournament() => Prefs.DeleteKey(SaveKey);
 
-    public static StarTournamentData GenerateFromRunningData(RunningStarTournamentData running, TournamentGroupData? group) => new()
-    {
-        TournamentId = running.TournamentId,
-        StartTime = Util.ToString(running.StartTime),
-        EndTime = Util.ToString(running.EndTime),
-        PoolSize = running.PoolSize,
-        Rewards = running.Rewards.ConvertAll(reward => new GenericRewardData(reward)),
-        GroupData = group,
-        GroupId = running.GroupId,
-        Rank = running.Rank,
-    };
+    public static StarTournamentData GenerateFromRunningData(
+        RunningStarTournamentData running, TournamentGroupData? group) => new()
+        {
+            TournamentId = running.TournamentId,
+            StartTime = Util.ToString(running.StartTime),
+            EndTime = Util.ToString(running.EndTime),
+            PoolSize = running.PoolSize,
+            Rewards = running.Rewards.ConvertAll(reward => new GenericRewardData(reward)),
+            GroupData = group,
+            GroupId = running.GroupId,
+            Rank = running.Rank,
+        };
 
     public GenericRewardData? RewardOf(int rank) => Rewards.ElementAtOrDefault(rank - 1);
 
@@ -49,7 +50,8 @@ internal sealed class StarTournamentData
     {
         if (string.IsNullOrEmpty(GroupData?.GroupID))
             return;
-        GroupData.Players = [.. GroupData.Players.OrderByDescending(player => player.StarCount).ThenBy(player => player.EntryNumber)];
+        GroupData.Players =
+            [.. GroupData.Players.OrderByDescending(player => player.StarCount).ThenBy(player => player.EntryNumber)];
         Rank = GroupData.Players.FindIndex(player => player.PlayerId == playerId) + 1;
     }
 }

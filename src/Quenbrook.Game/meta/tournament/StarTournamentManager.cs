@@ -1,6 +1,6 @@
 namespace Quenbrook;
 
-/// <summary>The player's part in the Star Tournament: its standings, the stars still to report, and the result still to show.</summary>
+/// <summary>The player's part in the Star Tournament: the standings, unreported stars, and the result still to show.</summary>
 internal sealed class StarTournamentManager
 {
     public const string CACHED_STARS = "StarTournamentCacheStars";
@@ -47,7 +47,7 @@ internal sealed class StarTournamentManager
             Report(starsCollected + Math.Max(CachedStars, 0)).Forget();
     }
 
-    /// <summary>Records that a finished tournament has been dealt with. False if it already was, here or on another device.</summary>
+    /// <summary>Marks a finished tournament as dealt with. False if it already was, here or on another device.</summary>
     public bool Settle(StarTournamentData finished)
     {
         var (store, id) = (CustomDataManager.Instance, finished.TournamentId ?? "");
@@ -70,7 +70,8 @@ internal sealed class StarTournamentManager
     private static async Task<StarTournamentDataResponse?> Ask()
     {
         var reply = await Api.GetStarTournamentRunningData(Backend.UserId);
-        Log.Info(reply is null ? "GetStarTournamentRunningData Error" : "GetStarTournamentRunningData : " + Json.Serialize(reply));
+        Log.Info(
+            reply is null ? "GetStarTournamentRunningData Error" : "GetStarTournamentRunningData : " + Json.Serialize(reply));
         return reply;
     }
 

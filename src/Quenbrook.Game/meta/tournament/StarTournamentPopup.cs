@@ -41,7 +41,8 @@ internal sealed class StarTournamentPopup(StarTournamentView view) : BasePopup
     private static void Report(StarTournamentData result, GenericRewardData? reward)
     {
         var own = result.GroupData?.Players.Find(player => player.PlayerId == BeamableManager.Instance.UserID);
-        List<AnalyticsParameter> parameters = [new("tournament_id", result.TournamentId ?? ""), new("stars_earned", own?.StarCount ?? 0)];
+        List<AnalyticsParameter> parameters =
+            [new("tournament_id", result.TournamentId ?? ""), new("stars_earned", own?.StarCount ?? 0)];
         if (reward is { CoinReward: > 0 })
             parameters.Add(new("gems_earned", reward.CoinReward));
         else if (reward is { Boosters: [var booster, ..] })
@@ -101,7 +102,8 @@ internal sealed class StarTournamentPopup(StarTournamentView view) : BasePopup
             var isOwn = player.PlayerId == BeamableManager.Instance.UserID;
             var row = view.List.Content.Add(new TournamentMemberPanel(player, index + 1, isOwn, tournament.RewardOf(index + 1)));
             if (finished is null && !string.IsNullOrEmpty(player.ClanId))
-                row.Clicked += () => view.ViewClan.Show(row.WorldPosition, () => ViewClan(new ClanInfo(player.ClanId, player.ClanName ?? "")));
+                row.Clicked += () =>
+                    view.ViewClan.Show(row.WorldPosition, () => ViewClan(new ClanInfo(player.ClanId, player.ClanName ?? "")));
         }
     }
 

@@ -15,8 +15,8 @@ internal sealed class StarTournamentView : PopupFrame
         Hero = Kit.Icon("art/tournament/trophy", 380);
         Board.Height = 1440;
         Board.Padding = new Insets(76, 128, 76, 96);
-        summary = Kit.Well(new Row(Theme.SmallGap) { Kit.Title("strYourRank", 46), rankTxt, new Spacer(), timerPanel, rewardPanel }.Wide())
-            .Padded(Theme.Gap, Theme.SmallGap).Hidden();
+        var line = new Row(Theme.SmallGap) { Kit.Title("strYourRank", 46), rankTxt, new Spacer(), timerPanel, rewardPanel };
+        summary = Kit.Well(line.Wide()).Padded(Theme.Gap, Theme.SmallGap).Hidden();
         Content = new Column(Theme.SmallGap) { collectStarsText, summary, List, Claim, Leave };
         Board.Add(loadingObj);
         Countdown = Add(new CountDownTimer(timerPanel.Label));

@@ -29,7 +29,8 @@ public sealed class InboxTests : IDisposable
 
         game.OpenNews().Tap("news_welcome").Run(0.5f).DoubleTap("CollectBtn").Tap("HomeTab").Run(1.5f);
 
-        Assert.Equal((gems + 50, boosters + 2, false), (game.Player.CoinsCount, game.Player.AllBoosterQuantity(), Badge(game).Active));
+        Assert.Equal(
+            (gems + 50, boosters + 2, false), (game.Player.CoinsCount, game.Player.AllBoosterQuantity(), Badge(game).Active));
         Assert.Equal("Stripes", Assert.Single(game.Analytics, entry => entry.Name == "news_reward")["booster_name_2"]);
 
         game.Network.Break(NetworkFault.Down, "news-welcome.svg");
@@ -59,7 +60,11 @@ public sealed class InboxTests : IDisposable
         using var game = Player().SetTimeZone(TimeSpan.FromHours(zone));
         game.Network.Answer("GetNews", new NewsData[]
         {
-            new() { topicId = "news_old", createdOn = "03/10/2026 05:30:00", reward1Id = "Catapult", reward1Quantity = 1, reward3Id = "Bomb", reward3Quantity = 2 },
+            new()
+            {
+                topicId = "news_old", createdOn = "03/10/2026 05:30:00",
+                reward1Id = "Catapult", reward1Quantity = 1, reward3Id = "Bomb", reward3Quantity = 2,
+            },
             new() { topicId = "news_damaged", createdOn = "03/10/2026 06:00:00", contents = [new() { category = "video" }] },
             new() { topicId = "news_after", createdOn = "03/10/2026 06:00:00" },
         });
@@ -77,7 +82,7 @@ public sealed class InboxTests : IDisposable
     {
         using var game = TestGame.InMenu(12).Tap("InboxTab").Run(0.2f);
 
-        Assert.Contains("No internet connection", game.Texts);
+        Assert.Contains(LanguageManager.Text("strInboxOffline"), game.Texts);
         Assert.Null(game.Reachable("strQuests"));
     }
 

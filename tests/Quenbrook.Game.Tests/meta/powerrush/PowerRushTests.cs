@@ -50,7 +50,8 @@ public sealed class PowerRushTests
         Assert.Equal(("weekday_rush_8_3_2026", 3), (Rush.EventData?.EventUniqueId, Rush.CurrentTier));
 
         game.Run(5);
-        Assert.Equal(("weekend_rush_12_3_2026", 0, announcement), (Rush.EventData?.EventUniqueId, Rush.CurrentTier, game.TopPopup));
+        Assert.Equal(
+            ("weekend_rush_12_3_2026", 0, announcement), (Rush.EventData?.EventUniqueId, Rush.CurrentTier, game.TopPopup));
         Assert.Single(game.Network.Sent("GetRunningPowerupEventData"));
     }
 
@@ -94,7 +95,10 @@ public sealed class PowerRushTests
         Rush.ChangeTier(5);
 
         Assert.Equal(
-            """{"EndTime":"1773302399000","CurrentTier":3,"CompletedEvent":false,"EventId":"weekday_rush","EventUniqueId":"weekday_rush_8_3_2026"}""",
+            """{"EndTime":"1773302399000","CurrentTier":3,"CompletedEvent":false,"""
+            + """
+            "EventId":"weekday_rush","EventUniqueId":"weekday_rush_8_3_2026"}
+            """,
             Prefs.GetString(PowerRushEventManager.LOCAL_DATA_KEY));
     }
 

@@ -118,7 +118,8 @@ public sealed class StarTournamentTests : IDisposable
         game.Tap("Rank1").Tap("strViewClan").UntilPopup(CLAN_INFO_POPUP).Until(() => game.Texts.Contains("Reed Runners"));
     }
 
-    private static TestGame Ended(TestGame game) => game.Minimise(TimeSpan.FromDays(7)).OpenMenu().UntilPopup(STAR_TOURNAMENT_POPUP);
+    private static TestGame Ended(TestGame game) =>
+        game.Minimise(TimeSpan.FromDays(7)).OpenMenu().UntilPopup(STAR_TOURNAMENT_POPUP);
 
     // Power Rush is off, or the days that pass would bring its announcements.
     private TestGame Player()

@@ -13,7 +13,8 @@ internal sealed class EventsAlbum : IAlbum
         new("events-power-rush", game => game.WithPowerRush(2).OpenMenu().Tap("PowerRushIcon").UntilPopup(POWER_RUSH_EVENT)),
         new("events-power-rush-warning", game => game.WithPowerRush(3).OpenLevel(12, LevelEndings.Text()).UntilSettled()
             .Pause().Tap("Exit").Tap("Action").UntilPopup(POWERRUSH_WARNING)),
-        Tournament("events-tournament-intro", game => game.OpenMenu().Tap("TournamentIcon").UntilPopup(STAR_TOURNAMENT_INTRO_POPUP)),
+        Tournament("events-tournament-intro", game =>
+            game.OpenMenu().Tap("TournamentIcon").UntilPopup(STAR_TOURNAMENT_INTRO_POPUP)),
         Tournament("events-tournament", game => Field(game, stars: 22).OpenMenu().OpenTournament().Tap("Rank1").Run(0.2f)),
         Tournament("events-tournament-won", game => Result(game, stars: 40)),
         Tournament("events-tournament-lost", game => Result(game, stars: 1)),
@@ -29,13 +30,16 @@ internal sealed class EventsAlbum : IAlbum
         }),
     ];
 
-    private static Shot Tournament(string name, Action<TestGame> stage) => new(name, stage) { Level = TournamentLevel, Online = true };
+    private static Shot Tournament(string name, Action<TestGame> stage) =>
+        new(name, stage) { Level = TournamentLevel, Online = true };
 
-    private static Shot Inbox(string name, Func<TestGame, TestGame> stage) => new(name, game => stage(game).Run(0.5f)) { Online = true };
+    private static Shot Inbox(string name, Func<TestGame, TestGame> stage) =>
+        new(name, game => stage(game).Run(0.5f)) { Online = true };
 
     private static TestGame Field(TestGame game, int stars) => game
         .WithRivals(
-            ("Marigold", 38, "Reed Runners"), ("Tobias", 29, "Mill Mates"), ("Juniper", 17, null), ("Wren", 12, null), ("Barnaby", 9, null))
+            ("Marigold", 38, "Reed Runners"), ("Tobias", 29, "Mill Mates"), ("Juniper", 17, null),
+            ("Wren", 12, null), ("Barnaby", 9, null))
         .WithTournamentStars(stars);
 
     private static void Result(TestGame game, int stars) =>
