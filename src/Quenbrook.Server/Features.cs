@@ -17,6 +17,8 @@ internal static class Features
         .Add<ClanChat>()
         .Add<ClanMembership>()
         .Add<LivesHelp>()
+        .Add<ClanChests>()
+        .Add<Leaderboards>()
         .Add<News>()
         .Add<PowerRush>()
         .Add<Tournaments>()

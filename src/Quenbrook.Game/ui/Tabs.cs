@@ -37,6 +37,13 @@ internal sealed class Tabs : Image
 
     public KitToggle this[int index] => tabs[index];
 
+    /// <summary>Gives a tab a caption that has no text id.</summary>
+    public void Rename(int index, string text)
+    {
+        foreach (var caption in tabs[index].All<TextQuenbrook>())
+            caption.ShowPlain(text);
+    }
+
     private static KitToggle Tab(string id)
     {
         var off = Kit.Title(id, TextSize).Wide().Padded(24, 0, 24, 6);

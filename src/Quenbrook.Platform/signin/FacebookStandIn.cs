@@ -10,6 +10,9 @@ public sealed class FacebookStandIn(GameHost host, IBackend backend, ISignInShee
 
     public SignedInUser? User { get; private set; }
 
+    /// <summary>The friends come with every login, although the game asks only for the profile.</summary>
+    public IReadOnlyList<string> Permissions => User is null ? [] : ["public_profile", "user_friends"];
+
     public IReadOnlyList<string> AppLinks { get; init; } = [];
 
     public void Initialize(Action initialized, Action<bool> gameShown)

@@ -8,6 +8,9 @@ public interface IFacebook
     /// <summary>Who is logged in, which outlasts a restart.</summary>
     SignedInUser? User { get; }
 
+    /// <summary>What that user has allowed the game to read.</summary>
+    IReadOnlyList<string> Permissions { get; }
+
     /// <summary>The link that opened the game, and the one that led to its installation, where there are any.</summary>
     IReadOnlyList<string> AppLinks { get; }
 

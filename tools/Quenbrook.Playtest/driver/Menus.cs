@@ -22,6 +22,8 @@ internal static class Menus
             StartupServices.AtTitle();
             StartupServices.ForPlayer();
             MetaIngameDataBridge.PowerRushOpenPopup &= announcements;
+            if (!announcements && game.Setup.Server is { } server)
+                CustomDataManager.Instance.SetString(ClanChestKeys.AnnouncedWeekId, server.ChestWeek.Id);
             game.Load(SceneNames.Menu).UntilMenu();
             return announcements || !game.Shown<TournamentIntroPopup>().Any() ? game : game.Tap("strOkay").Run(0.3f);
         }

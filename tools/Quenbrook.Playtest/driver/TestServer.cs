@@ -26,8 +26,11 @@ internal sealed class TestServer : IDisposable
     /// <summary>A change takes effect at the next restart.</summary>
     public ServerOptions Options { get; set; }
 
-    public ServerLink Link => ServerLink.Local(() =>
-        Task.FromResult(running?.Address ?? throw new HttpRequestException("The server is stopped.")));
+    public Uri Address => running?.Address ?? throw new HttpRequestException("The server is stopped.");
+
+    public ChestWeek ChestWeek => Get<ClanChests>().Rules.WeekAt(Clock.GetUtcNow());
+
+    public ServerLink Link => ServerLink.Local(() => Task.FromResult(Address));
 
     /// <summary>Reads or changes the database directly, to arrange or check what no game can.</summary>
     public T Sql<T>(Func<Call, T> work) => Task.Run(() => Get<Database>().Write(Session.Nobody, work)).GetAwaiter().GetResult();

@@ -127,8 +127,14 @@ internal sealed class BeamableServerAPIHandler(GameHost host) : IDisposable
     public Task<ClanChestEventDataResponse?> GetCurrentClanChestEventData(long userId) =>
         Value(() => client.GetCurrentClanChestEventData(userId));
 
-    public Task UpdateClanChestStars(long userId, long groupId, int stars) =>
-        Complete(() => client.UpdateClanChestStars(userId, groupId, stars));
+    /// <summary>False when the guard refuses the call: the stars have then not been sent.</summary>
+    public async Task<bool> UpdateClanChestStars(long userId, long groupId, int stars)
+    {
+        if (CheckforAPIThreshold(nameof(UpdateClanChestStars)))
+            return false;
+        await client.UpdateClanChestStars(userId, groupId, stars);
+        return true;
+    }
 
     public Task SetScore(
         string globalLBId, string country, string clanLBId, string clanId, long clanOwner, string alias, int totalStars,

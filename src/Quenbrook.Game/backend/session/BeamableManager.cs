@@ -96,6 +96,8 @@ internal sealed class BeamableManager : Behaviour
     /// <exception cref="KeyNotFoundException">The code is not in the table.</exception>
     public string GetCountryName(string code) => countries.NameOf(code);
 
+    public bool KnowsCountry(string code) => countries.Contains(code);
+
     public Task<bool> GetAdditionalDataAsync() => ContentBundles.Instance.GetAdditionalDataAsync();
 
     public void LoadCacheBundle() => ContentBundles.Instance.LoadCacheBundle();

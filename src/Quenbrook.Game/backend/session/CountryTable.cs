@@ -16,4 +16,6 @@ internal sealed class CountryTable
 
     public string NameOf(string code) =>
         countryNames.GetValueOrDefault(code) ?? throw new KeyNotFoundException($"Country Name unavailable for: {code}");
+
+    public bool Contains(string code) => countryNames.ContainsKey(code);
 }

@@ -109,7 +109,8 @@ internal sealed class FacebookAuthManager(IFacebook facebook)
             SelfPicTex = await Download(selfId) ?? SelfPicTex;
     }
 
-    private async Task<Sprite?> Download(string userId)
+    /// <summary>Anybody's profile picture; null when it cannot be had.</summary>
+    public async Task<Sprite?> Download(string userId)
     {
         try
         {

@@ -10,7 +10,6 @@ internal static class StartupServices
     /// <summary>What can start as soon as the title shows, whoever turns out to be playing.</summary>
     public static void AtTitle()
     {
-        GameHost.Current.Withdraw<LeaderboardDBManager>();
         MusicBase.Init(() => MusicBase.Instance?.Play(MusicBase.ExternalBg));
         CustomAnalyticsEvent.SetUserProperty("build_type", Backend.LiveBuild ? "live_build" : "debug_build");
         LocalNotificationManager.Init();

@@ -67,7 +67,7 @@ internal sealed class LevelResult(
         skill.BookLoss(clock.PercentLimitUsed);
         Send(BuildReport("skip", clock.Limit));
         AnimationManager.GotoMetaMainScreen(skipInterstialAd: false);
-        LeaderboardDBManager.Instance.PushScore();
+        LeaderboardDBManager.PushScore();
     }
 
     /// <summary>The offer for the fail that has just happened. The last one of the list repeats.</summary>

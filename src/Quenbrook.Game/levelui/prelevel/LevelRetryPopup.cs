@@ -43,7 +43,7 @@ internal sealed class LevelRetryPopup(LevelRetryView view) : BoosterChoicePopup(
     {
         AnimationManager.GotoMetaMainScreen(skipInterstialAd: false);
         DailyQuestManager.Current?.UpdateQuestTarget();
-        LeaderboardDBManager.Instance.PushScore();
+        LeaderboardDBManager.PushScore();
     }
 
     private static PopupRow Row(eGamePopups id, bool hard) =>

@@ -11,6 +11,7 @@ internal sealed class HomeScreen(HomeView view, BottomBarView bar) : BaseScreen(
     private readonly SignInRewards signInRewards = new();
     private readonly DailyRewardButton dailyReward = new(view.DailyReward);
     private readonly StarTournamentButton tournament = new(view.Tournament);
+    private readonly ClanChestButton clanChest = new(view.ClanChest);
     private bool isShowScreenActive;
 
     public static HomeScreen Instance => GameHost.Current.Get<HomeScreen>();
@@ -96,6 +97,10 @@ internal sealed class HomeScreen(HomeView view, BottomBarView bar) : BaseScreen(
 
     public void UpdateStartTournamentDetails(bool gameLaunch) => tournament.UpdateStartTournamentDetails(gameLaunch);
 
+    public void ClanChestEventInfo() => clanChest.Refresh();
+
+    public void UpdateClanChestEventIcon() => clanChest.UpdateClanChestEventIcon();
+
     public void UpdatePowerRushIcon() => PowerRushIcon.UpdateTierPanel();
 
     public void InitStarterPackPopup()
@@ -158,6 +163,7 @@ internal sealed class HomeScreen(HomeView view, BottomBarView bar) : BaseScreen(
 
         Node.Add(signInRewards);
         Node.Add(tournament);
+        Node.Add(clanChest);
         Node.Add(new PowerRushEventPanel(bar.PowerRush.Panel));
         bar.PowerRush.Add(PowerRushIcon);
         Node.Add(new FreeGemsButton(view.FreeGems));

@@ -80,20 +80,20 @@ internal sealed class MainUI(MenuView view) : Behaviour
 
     protected override void OnEnable()
     {
-        BeamableManager.Instance.OnUserConnected += PushScore;
+        BeamableManager.Instance.OnUserConnected += LeaderboardDBManager.PushScore;
 
         // The curtain hides the pause. Without a window there are other games in the process, which it would stop too.
         if (!Host.Options.Headless)
             GC.Collect();
     }
 
-    protected override void OnDisable() => BeamableManager.Instance.OnUserConnected -= PushScore;
+    protected override void OnDisable() => BeamableManager.Instance.OnUserConnected -= LeaderboardDBManager.PushScore;
 
     protected override void OnStart()
     {
         OfferUpdate();
         if (!MetaIngameDataBridge.LoadingMetaFromGame)
-            PushScore();
+            LeaderboardDBManager.PushScore();
         LoadingScreen.Ensure();
         MusicBase.Instance?.Play(MusicBase.ExternalBg);
 
@@ -117,10 +117,9 @@ internal sealed class MainUI(MenuView view) : Behaviour
             CustomAnalyticsEvent.SetUserProperty("member_type", ClanManager.Instance.IsLeader ? "Leader" : "Member");
         }
 
+        HomeScreen.Instance.ClanChestEventInfo();
         UpdateClanNotificationIndicator();
     }
-
-    private static void PushScore() => LeaderboardDBManager.Instance.PushScore();
 
     private static void Fold(Node bar, float height) => bar.ScaleTo(new Vector2(1, height), BarSeconds, Ease.Linear);
 

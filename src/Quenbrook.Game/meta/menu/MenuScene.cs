@@ -12,6 +12,7 @@ internal static class MenuScene
         .. RewardPopups.Rows,
         DailyLoginPopup.Row,
         AppUpdatePopup.Row,
+        ClanChestEventPopup.Row,
         CreditsPopup.Row,
         HelpPopup.Row,
         BoosterIntroPopup.Row,
@@ -32,6 +33,7 @@ internal static class MenuScene
         BaseScreen[] screens =
         [
             Screen(new HomeView(), home => new HomeScreen(home, view.Bottom)),
+            Screen(new LeaderboardsView(), boards => new LeaderboardsScreen(boards)),
             Screen(new InboxView(), inbox => new InboxPopup(inbox)),
             Screen(new ClanScreenView(), clan => new ClanScreen(clan)),
         ];

@@ -20,7 +20,7 @@ internal sealed class StarTournamentView : PopupFrame
         Content = new Column(Theme.SmallGap) { collectStarsText, summary, List, Claim, Leave };
         Board.Add(loadingObj);
         Countdown = Add(new CountDownTimer(timerPanel.Label));
-        ViewClan = AddClanButton();
+        ViewClan = Add(new ViewClanButton()).Context;
     }
 
     public ScrollView List { get; } = Kit.ScrollList();
@@ -53,16 +53,5 @@ internal sealed class StarTournamentView : PopupFrame
     {
         (loadingObj.Active, summary.Active) = (false, true);
         (collectStarsText.StringId, rankTxt.Text) = (messageId, Util.ToString(rank));
-    }
-
-    private ContextButton AddClanButton()
-    {
-        var (below, above) = (Button(-110), Button(110));
-        var context = Add(new Widget { below, above }.Floating()).Add(new ContextButton(below, above));
-        below.Clicked += context.BtnDelegate;
-        above.Clicked += context.BtnDelegate;
-        return context;
-
-        static TextButton Button(float y) => Kit.SmallButton("strViewClan", Tone.Secondary).At(Anchors.Centre, 0, y);
     }
 }

@@ -166,7 +166,7 @@ internal sealed class ClanManager : IDisposable
     }
 
     public void LeaveClan(Action<bool, string> callback) => Then(
-        Server.LeaveClan(clanId, LeaderId, Backend.UserId, "leaderboards.ClanLB", ChatRoomId, GetDeleteAskMessagesByUser(PlayerId)),
+        Server.LeaveClan(clanId, LeaderId, Backend.UserId, BoardIds.Clans, ChatRoomId, GetDeleteAskMessagesByUser(PlayerId)),
         left =>
         {
             if (left)

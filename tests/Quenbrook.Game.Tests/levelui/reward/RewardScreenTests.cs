@@ -78,7 +78,8 @@ public sealed class RewardScreenTests
     public void Without_a_clan_the_stars_wait_for_the_chest()
     {
         using var game = TestGame.AtLevel(12);
-        ClanChestEventManager.Instance.m_currentEventInfo = new() { IsEventRunning = true };
+        CustomDataManager.Instance.SetString("ClanChestEventEndDT", $"{Time.UtcNow.AddDays(1).Ticks}");
+        ClanChestEventManager.Instance.EventInfo = new ClanChestEventInfo();
         CustomDataManager.Instance.SetInt("StarsCollectedOffline", 4);
 
         game.Win(12, TwoStars);

@@ -1,0 +1,41 @@
+namespace Quenbrook;
+
+/// <summary>Three tree stumps, for the first three of whichever board shows.</summary>
+internal sealed class Podium : Widget
+{
+    private readonly List<(Widget Winner, LikenessView Picture)> places = [];
+    private readonly Image rays = Kit.Rays(760).At(Anchors.Centre, 0, 70);
+
+    public Podium()
+    {
+        Size = new Vector2(720, 420);
+        var first = Step(1, x: 0, height: 200, pictureSize: 156);
+        this.With(rays, Step(2, x: -222, height: 136, pictureSize: 136), Step(3, x: 222, height: 116, pictureSize: 136), first);
+        places[0].Winner.Add(Kit.Icon("art/kit/crown", 120).Pinned(Anchors.Top, 0, 26));
+    }
+
+    /// <param name="ranked">Best first. Stumps that are left over stay empty.</param>
+    public void Show(IEnumerable<Likeness> ranked)
+    {
+        var winners = ranked.Take(places.Count).ToList();
+        rays.Active = winners.Count > 0;
+        foreach (var (index, (winner, picture)) in places.Index())
+        {
+            winner.Active = index < winners.Count;
+            if (!winner.Active)
+                continue;
+            picture.Show(winners[index]);
+            winner.StopTweens();
+            winner.PopIn(delay: 0.08f * index);
+        }
+    }
+
+    private Widget Step(int rank, float x, float height, float pictureSize)
+    {
+        var picture = new LikenessView(pictureSize);
+        var medal = new RankMark(rank) { Scale = new Vector2(0.8f) }.Pinned(Anchors.BottomRight, -4, 18);
+        var winner = new Widget { picture, medal }.At(Anchors.Top, 0, pictureSize - 44).Hidden();
+        places.Add((winner, picture));
+        return new Widget { new Image("art/kit/podium-step").Sized(228, 200), winner }.Sized(228, 200).At(Anchors.Bottom, x, height - 200);
+    }
+}

@@ -1,0 +1,69 @@
+using Quenbrook.Server;
+
+namespace Quenbrook.Playtest;
+
+/// <summary>Fills a fresh server with players who have saves and scores, most of them in clans and all in the tournament.</summary>
+internal static class Population
+{
+    private const int ClanSize = 30;
+    private const double ShareInClans = 0.6;
+    private const int TournamentGroupSize = 20;
+    private static readonly string[] Countries = ["US", "US", "US", "DE", "DE", "FR", "ES", "GB", "BR", "JP"];
+
+    /// <summary>Writes the tables directly: through the endpoints it would take minutes.</summary>
+    public static IReadOnlyList<Resident> Fill(TestServer server, int players) => server.Sql(call =>
+    {
+        var (sessions, random) = (server.Get<Sessions>(), new Random(1));
+        List<Resident> residents = [.. Enumerable.Range(0, players).Select(number =>
+        {
+            // Most players stay near the start, and so many of them share a score.
+            var level = ClanRules.UnlockLevel + (int)(Math.Pow(random.NextDouble(), 4) * 1000);
+            var account = sessions.CreateGuest(call);
+            return new Resident(
+                account.playerId, account.accessToken, Countries[random.Next(Countries.Length)], level,
+                Stars: random.Next(level, 3 * level), ClanId: number < players * ShareInClans ? 1 + number / ClanSize : 0);
+        })];
+        AddProgress(call, residents);
+        AddClans(call, server.Get<Clans>(), residents.FindAll(resident => resident.ClanId != 0));
+        AddEvents(call, server, residents[0].Id);
+        return residents;
+    });
+
+    private static void AddProgress(Call call, List<Resident> residents)
+    {
+        call.Execute("INSERT INTO scores VALUES (@Id, @Country, @Stars, @Level)", residents);
+        call.Execute(
+            """
+            INSERT INTO stats SELECT player_id, 'alias', 'Player ' || player_id FROM scores;
+            INSERT INTO stats SELECT player_id, 'CurrentLevel', level FROM scores;
+            INSERT INTO stats SELECT player_id, 'TotalStars', stars FROM scores;
+            INSERT INTO cloud_data SELECT player_id, 'LevelSaveDataList', hex(zeroblob(level * 4)) FROM scores;
+            INSERT INTO cloud_data SELECT player_id, key, value FROM stats;
+            """);
+    }
+
+    private static void AddClans(Call call, Clans clans, List<Resident> members)
+    {
+        var leaders = members.DistinctBy(member => member.ClanId).ToList();
+        call.Execute(
+            "INSERT INTO clans VALUES (@ClanId, 'Clan ' || @ClanId, '', 'clan_badge_' || (1 + @ClanId % 20), 'Open', 0, @Country, 0, @Id)",
+            leaders);
+        call.Execute("INSERT INTO clan_members (player_id, clan_id, joined_at) VALUES (@Id, @ClanId, 0)", members);
+        leaders.ForEach(leader => clans.Rescore(call, leader.ClanId));
+    }
+
+    private static void AddEvents(Call call, TestServer server, long firstId)
+    {
+        var tournament = server.Get<Tournaments>().GetStarTournamentRunningData(call, firstId).currentTournament!;
+        var week = server.Get<ClanChests>().Rules.WeekAt(call.Now).Id;
+        call.Execute(
+            """
+            INSERT INTO chest_stars SELECT clan_id, @week, player_id, 1 + player_id % 5 FROM clan_members;
+            INSERT INTO tournament_groups
+                SELECT DISTINCT 1 + (id - @firstId) / @size, @TournamentId, @StartTime, @EndTime FROM players;
+            INSERT INTO tournament_entries
+                SELECT 1 + (id - @firstId) / @size, id, 1 + (id - @firstId) % @size, 1 + id % 40, 0 FROM players;
+            """,
+            new { week, firstId, size = TournamentGroupSize, tournament.TournamentId, tournament.StartTime, tournament.EndTime });
+    }
+}
