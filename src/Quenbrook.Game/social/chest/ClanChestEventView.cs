@@ -14,10 +14,11 @@ internal sealed class ClanChestEventView : PopupFrame
         Hero = new Widget { rays, Chest }.Margined(bottom: 100);
         Board.Height = 1380;
         Board.Padding = new Insets(76, 128, 76, 96);
+        StarsBar.Add(Kit.Icon("art/pieces/icon-star", 104).Pinned(Anchors.Left, 4, 4));
         var summary = new Column(Theme.SmallGap)
         {
-            new Row(Theme.SmallGap) { Badge, ClanName.Growing(), Timer, Finished }.Wide(),
-            StarsBar.Wide().Margined(left: 40).With(Kit.Icon("art/pieces/icon-star", 104).Pinned(Anchors.Left, 4, 4)),
+            new Row(Theme.SmallGap) { Badge, ClanName.Growing() }.Wide(),
+            new Row(Theme.SmallGap) { StarsBar.Growing().Margined(left: 40), Timer, Finished }.Wide(),
         };
         Content = new Column(Theme.SmallGap) { Kit.Well(summary.Wide()).Padded(Theme.Gap, 24), Status, Members, Open };
         Tooltip = Board.Add(Kit.Bubble(TooltipRewards).Pinned(Anchors.Top, 0, -50));

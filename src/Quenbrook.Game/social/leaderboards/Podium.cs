@@ -8,9 +8,9 @@ internal sealed class Podium : Widget
 
     public Podium()
     {
-        Size = new Vector2(720, 420);
-        var first = Step(1, x: 0, height: 200, pictureSize: 156);
-        this.With(rays, Step(2, x: -222, height: 136, pictureSize: 136), Step(3, x: 222, height: 116, pictureSize: 136), first);
+        Size = new Vector2(720, 430);
+        var first = Step(1, x: 0, height: 236, pictureSize: 150);
+        this.With(rays, Step(2, x: -222, height: 186, pictureSize: 136), Step(3, x: 222, height: 166, pictureSize: 136), first);
         places[0].Winner.Add(Kit.Icon("art/kit/crown", 120).Pinned(Anchors.Top, 0, 26));
     }
 

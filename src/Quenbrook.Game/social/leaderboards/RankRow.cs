@@ -14,9 +14,9 @@ internal abstract class RankRow : Button
 
     protected RankRow(string scoreIcon = "art/pieces/icon-star")
     {
-        Stretch = Axes.X;
+        (Stretch, title.MinScale, clan.MinScale) = (Axes.X, 0.66f, 0.7f);
         score = Kit.Counter(scoreIcon, height: 68);
-        score.MinSize = new Vector2(200, 0);
+        score.MinSize = new Vector2(170, 0);
         score.Label.Style = Theme.Title with { Size = 40 };
         plate = Add(Kit.ListRow(place, Picture, new Column(-6) { title, clan }.Growing(), new Column(-2) { score, level }));
     }

@@ -13,6 +13,11 @@ internal sealed class BoardsAlbum : IAlbum
     public IEnumerable<Shot> Shots =>
     [
         Online("boards-world", game => Crowded(game).OpenLeaderboards()),
+        Online("boards-far-down", game =>
+        {
+            game.Setup.Server!.Sql(call => call.Execute("INSERT INTO score_tallies VALUES ('', 70, 98760)"));
+            Crowded(game).OpenLeaderboards();
+        }),
         Online("boards-country", game => Crowded(game).OpenLeaderboards().Tap("strCountry").Tap(game.Shown<LBRankPanel>().ElementAt(1))),
         Online("boards-clans", game => Crowded(game).OpenLeaderboards().Tap("strClans")),
         Online("boards-alone", game => game.OpenLeaderboards()),
