@@ -97,10 +97,12 @@ internal sealed class Tournaments(DataFiles files, Clans clans) : Feature
     private static long Join(Call call, RunningStarTournamentData tournament)
     {
         var values = new { tournament.TournamentId, tournament.StartTime, tournament.EndTime, tournament.PoolSize };
+        // Only the newest group takes players: counting the members of thousands would hold up every other write.
         var group = call.First<long?>(
             """
             SELECT id FROM tournament_groups
-            WHERE tournament_id = @TournamentId AND (SELECT count(*) FROM tournament_entries WHERE group_id = id) < @PoolSize
+            WHERE id = (SELECT max(id) FROM tournament_groups) AND tournament_id = @TournamentId
+                AND (SELECT count(*) FROM tournament_entries WHERE group_id = id) < @PoolSize
             """,
             values)
             ?? call.First<long>(

@@ -2,7 +2,7 @@ using Quenbrook.Server;
 
 namespace Quenbrook.Playtest;
 
-/// <summary>Fills a fresh server with players who have saves and scores, most of them in clans and all in the tournament.</summary>
+/// <summary>Fills a fresh server with players who have saves and scores, most of them in clans and in the tournament.</summary>
 internal static class Population
 {
     private const int ClanSize = 30;
@@ -60,9 +60,11 @@ internal static class Population
             """
             INSERT INTO chest_stars SELECT clan_id, @week, player_id, 1 + player_id % 5 FROM clan_members;
             INSERT INTO tournament_groups
-                SELECT DISTINCT 1 + (id - @firstId) / @size, @TournamentId, @StartTime, @EndTime FROM players;
+                SELECT DISTINCT 1 + (id - @firstId) / @size, @TournamentId, @StartTime, @EndTime FROM players
+                WHERE id IN (SELECT player_id FROM clan_members);
             INSERT INTO tournament_entries
-                SELECT 1 + (id - @firstId) / @size, id, 1 + (id - @firstId) % @size, 1 + id % 40, 0 FROM players;
+                SELECT 1 + (id - @firstId) / @size, id, 1 + (id - @firstId) % @size, 1 + id % 40, 0 FROM players
+                WHERE id IN (SELECT player_id FROM clan_members);
             """,
             new { week, firstId, size = TournamentGroupSize, tournament.TournamentId, tournament.StartTime, tournament.EndTime });
     }
