@@ -4,12 +4,7 @@ namespace Quenbrook;
 /// <param name="NeedsFrame">A profile picture is a bare square; the game's own come with their frames.</param>
 internal sealed record Likeness(Sprite Sprite, bool NeedsFrame = false)
 {
-    private static readonly string[] Animals = ["fox", "frog", "hare", "owl", "duck", "mouse"];
-
-    /// <summary>The player is the otter, and everybody else always the same one of its neighbours.</summary>
-    public static Likeness OfPlayer(string userId) => new(userId == BeamableManager.Instance.UserID
-        ? "art/kit/avatar-otter"
-        : $"art/kit/avatar-{Animals[(ulong)QBUtil.ParseLong(userId) % (ulong)Animals.Length]}");
+    public static Likeness OfPlayer(string userId) => new(Avatars.Of(userId, isPlayer: userId == BeamableManager.Instance.UserID));
 
     /// <summary>The Facebook picture, if it has been downloaded.</summary>
     public static Likeness OfFriend(LeaderboardUserData friend)

@@ -13,7 +13,8 @@ public sealed class LeaderboardTests : IDisposable
         using var pip = TestGame.OfClanAge(server, "<i>Pip</i>", level: 40);
         using var moss = TestGame.OfClanAge(server, "Moss", level: 30);
         CustomDataManager.Instance.SetString("PlayerCountry", "FR");
-        moss.ReturnToMenu().FoundClan("Dabblers");
+        LeaderboardDBManager.PushScore();
+        moss.FoundClan("Dabblers");
         pip.JoinClan(wren.FoundClan("Reed Runners")).SignIn("pip");
         wren.SignIn("wren");
 
