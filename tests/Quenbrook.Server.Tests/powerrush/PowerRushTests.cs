@@ -37,8 +37,10 @@ public sealed class PowerRushTests
             server.Clock.Now += TimeSpan.FromDays(day * 1002);
             var (player, now) = (await server.NewPlayer(), server.Clock.Now.ToUnixTimeMilliseconds());
 
-            Assert.True((await player.Call<PowerupRushEventData>("GetRunningPowerupEventData", player.Id)).eventEndTimeStamp > now);
-            var tournament = (await player.Call<StarTournamentDataResponse>("GetStarTournamentRunningData", player.Id)).currentTournament!;
+            var rush = await player.Call<PowerupRushEventData>("GetRunningPowerupEventData", player.Id);
+            Assert.True(rush.eventEndTimeStamp > now);
+            var tournament = (await player.Call<StarTournamentDataResponse>("GetStarTournamentRunningData", player.Id))
+                .currentTournament!;
             Assert.InRange(now, tournament.StartTime, tournament.EndTime - 1);
             Assert.NotEmpty(await player.Call<List<NewsData>>("GetNews", "android"));
         }

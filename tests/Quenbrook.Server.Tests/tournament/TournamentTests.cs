@@ -45,7 +45,9 @@ public sealed class TournamentTests
 
         Assert.Null((await Fetch(early)).oldTournament);
         var waiting = await Fetch(late);
-        Assert.Equal((running.currentTournamentId, 2, null), (waiting.oldTournamentId, waiting.oldGroup!.Players.Count, waiting.currentGroup));
+        Assert.Equal(
+            (running.currentTournamentId, 2, null),
+            (waiting.oldTournamentId, waiting.oldGroup!.Players.Count, waiting.currentGroup));
 
         await Collect(late);
         await late.Call("CheckStarTournament");

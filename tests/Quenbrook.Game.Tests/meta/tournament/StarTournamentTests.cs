@@ -24,7 +24,9 @@ public sealed class StarTournamentTests : IDisposable
 
         var stars = game.Win(Level).Run(1).Player.LevelSaveDataList.Of(Level).Stars;
         game.WithRivals(("Tobias", stars, null)).Restart().WithCoreServices().OpenMenu().OpenTournament();
-        Assert.Equal(["Marigold", game.Player.PlayerName, "Tobias"], Manager.CurrentTournament!.GroupData!.Players.Select(p => p.PlayerName));
+        Assert.Equal(
+            ["Marigold", game.Player.PlayerName, "Tobias"],
+            Manager.CurrentTournament!.GroupData!.Players.Select(p => p.PlayerName));
         Assert.Equal("2", game.The<HomeView>().Tournament.Badge.Text);
 
         Assert.Equal(STAR_TOURNAMENT_POPUP, game.Minimise(End.AddSeconds(-10) - game.Clock.GetUtcNow()).Run(6).TopPopup);
@@ -42,7 +44,8 @@ public sealed class StarTournamentTests : IDisposable
         game.Network.Mend();
         game.Restart().WithCoreServices().OpenMenu().Run(1);
         Assert.Equal((NONE, gems + 120), (game.TopPopup, game.Player.CoinsCount));
-        Assert.Null(game.Await(BeamableServerAPIHandler.Instance.GetStarTournamentRunningData(BeamableManager.Instance.UserId))!.oldGroup);
+        var fetch = BeamableServerAPIHandler.Instance.GetStarTournamentRunningData(BeamableManager.Instance.UserId);
+        Assert.Null(game.Await(fetch)!.oldGroup);
     }
 
     [Fact]

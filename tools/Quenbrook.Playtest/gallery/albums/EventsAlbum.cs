@@ -18,6 +18,11 @@ internal sealed class EventsAlbum : IAlbum
         Tournament("events-tournament", game => Field(game, stars: 22).OpenMenu().OpenTournament().Tap("Rank1").Run(0.2f)),
         Tournament("events-tournament-won", game => Result(game, stars: 40)),
         Tournament("events-tournament-lost", game => Result(game, stars: 1)),
+        Tournament("events-tournament-offline", game =>
+        {
+            game.WithTournamentStars(3).OpenMenu().Setup = game.Setup with { Server = null };
+            game.Restart().WithCoreServices().OpenMenu().Tap("TournamentIcon").Run(0.6f);
+        }),
         new("inbox-offline", game => game.OpenMenu().Tap("InboxTab").Run(0.5f)),
         Inbox("inbox-lives", game => game.WithGiftedLives("Marigold", "Tobias", "Juniper").OpenMenu().Tap("InboxTab")),
         Inbox("inbox-lives-none", game => game.OpenMenu().Tap("InboxTab")),
