@@ -20,7 +20,7 @@ internal sealed class LeaderboardsView : Widget
 
         var title = new TextQuenbrook(Theme.HeadingOn(Tone.Danger, 72), "strLeaderboard") { MinScale = 0.5f };
         var board = Kit.Panel(MainPanel, NoInternetPanel, Kit.Ribbon(title, 800).Pinned(Anchors.Top, 0, -16))
-            .Wide().Growing().Padded(72, 112, 72, BoardOverhang + 16).Margined(-10, -24, -10, -BoardOverhang);
+            .Wide().Growing().Padded(72, 112, 72, BoardOverhang + 34).Margined(-10, -24, -10, -BoardOverhang);
         Add(new Image("art/kit/backdrop-list") { Fit = ImageFit.Cover }.Stretched());
         Add(new Column { Podium, board }.Stretched().Padded(0, TopBarView.BarHeight - 10, 0, BottomBarView.BarHeight));
         Add(ViewClan);
