@@ -48,7 +48,7 @@ public sealed class SettingsTests
 
         game.Tap("Confirm").UntilPopup(serverAnswers ? ONE_ACTION_POPUP : NO_INTERNET_POPUP).Back().Run(6);
 
-        Assert.Equal((level, serverAnswers), (game.Player.CurrentMatchThreeLevel, game.Host.Scenes.IsLoaded(SceneNames.Title)));
+        Assert.Equal((level, serverAnswers), (game.Player.CurrentMatchThreeLevel, MainUI.Current is null));
     }
 
     [Fact]
@@ -70,8 +70,8 @@ public sealed class SettingsTests
     internal void Only_a_forced_update_survives_the_back_key(int forcedBelow, eGamePopups after)
     {
         using var server = new TestServer().WithFile("app-update.json", $$"""
-            { "AppVersion": "9.9.9", "AppVersionCode": 999, "ForceAppVersionCode": {{forcedBelow}},
-              "ReleaseNotes": [{ "Language": "English", "Notes": "More levels" }] }
+            { "appUpdateData": { "AppVersion": "9.9.9", "AppVersionCode": 999, "ForceAppVersionCode": {{forcedBelow}},
+              "ReleaseNotes": [{ "Language": "English", "Notes": "More levels" }] } }
             """);
         using var game = TestGame.Start(new TestSetup { Server = server }).WithProfile(5).Restart().UntilPopup(APP_UPDATE);
 
