@@ -1,7 +1,19 @@
 namespace Quenbrook;
 
-/// <summary>The offers that the server last sent.</summary>
+/// <summary>The offers that this device holds, as they are saved.</summary>
 internal sealed class OffersConfig
 {
-    public static void ClearSaveData() => Prefs.DeleteKey("OffersData");
+    private const string Key = "OffersData";
+
+    public List<OfferConfigData> OffersList = [];
+
+    public static OffersConfig? GenerateFromSave() => Json.TryDeserialize<OffersConfig>(Prefs.GetString(Key), out var saved) ? saved : null;
+
+    public static void SaveOffers(OffersConfig offers) => Prefs.SetString(Key, Json.Serialize(offers));
+
+    public static void ClearSaveData()
+    {
+        Prefs.DeleteKey(Key);
+        OffersManager.ResetConfigData();
+    }
 }

@@ -1,0 +1,24 @@
+namespace Quenbrook;
+
+/// <summary>Reads the store's configuration.</summary>
+internal static class StoreItems
+{
+    public static List<StoreIAPItem> All => LoadedGameConfigurations.Instance.StoreIAPConfig.IAPItemsList;
+
+    public static StoreIAPItem? Find(string productId) => All.Find(item => item.ProductIDAndroid == productId);
+
+    public static IEnumerable<StoreIAPItem> OfType(eStoreIAPItemType type) => All.Where(item => item.PackType == type);
+
+    extension(StoreIAPItem item)
+    {
+        /// <summary>The gems in a coin pack.</summary>
+        public int Gems => item.ItemContent.FirstOrDefault()?.Quantity ?? 0;
+
+        public string PricePoint => item.DefaultPrice.Replace("$", "", StringComparison.Ordinal);
+
+        /// <summary>The store's own price if it knows one.</summary>
+        public string PriceText => IAPManager.Current?.GetProductPriceString(item.ProductIDAndroid) is { Length: > 0 } price
+            ? price
+            : item.DefaultPrice;
+    }
+}

@@ -1,0 +1,37 @@
+namespace Quenbrook;
+
+/// <summary>The store's confirmation, which says that nothing is charged. It lies over everything, the busy panel included.</summary>
+internal sealed class StoreSheet : IStoreSheet
+{
+    private const int SortingOrder = 850;
+
+    public Task<PaymentChoice> AskAsync(StoreProduct product)
+    {
+        var (host, answer) = (GameHost.Current, new TaskCompletionSource<PaymentChoice>());
+        var (pay, later) = (Kit.Button("strStorePay").Named("Pay"), Kit.SmallButton("strStorePayLater", Tone.Secondary).Named("PayLater"));
+        var frame = new PopupFrame("strStoreSheet")
+        {
+            Content = new Column(Theme.Gap)
+            {
+                Kit.Well(new Row(Theme.Gap) { Kit.Title(product.Title).LeftAligned().Growing(), Kit.Number(product.Price, 64) }.Wide()),
+                Kit.Body("strStoreNoCharge"),
+                pay,
+                later,
+            },
+        };
+        var canvas = host.Scenes.Persistent.Add(new Canvas(SortingOrder) { frame });
+        frame.Panel.PopIn();
+        host.Input.IsCaptured = true;
+        pay.Clicked += () => Answer(PaymentChoice.PayNow);
+        later.Clicked += () => Answer(PaymentChoice.PayLater);
+        frame.Close!.Clicked += () => Answer(PaymentChoice.Cancel);
+        return answer.Task;
+
+        void Answer(PaymentChoice choice)
+        {
+            canvas.Active = host.Input.IsCaptured = false;
+            canvas.Destroy();
+            answer.SetResult(choice);
+        }
+    }
+}
