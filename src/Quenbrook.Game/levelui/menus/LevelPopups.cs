@@ -9,6 +9,8 @@ internal static class LevelPopups
         HelpPopup.Row,
         BuyBoosterPopup.Row,
         LivesRefillPopup.Row,
+        InGameShop.Row,
+        .. OfferPopup.Rows,
         .. PreFailedNew.Rows,
         .. LevelRetryPopup.Rows,
         MultipleAdViewPopup.Row,

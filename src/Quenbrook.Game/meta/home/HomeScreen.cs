@@ -12,6 +12,7 @@ internal sealed class HomeScreen(HomeView view, BottomBarView bar) : BaseScreen(
     private readonly DailyRewardButton dailyReward = new(view.DailyReward);
     private readonly StarTournamentButton tournament = new(view.Tournament);
     private readonly ClanChestButton clanChest = new(view.ClanChest);
+    private readonly StarterPackPanel starterPack = new(view.StarterPack);
     private bool isShowScreenActive;
 
     public static HomeScreen Instance => GameHost.Current.Get<HomeScreen>();
@@ -103,9 +104,7 @@ internal sealed class HomeScreen(HomeView view, BottomBarView bar) : BaseScreen(
 
     public void UpdatePowerRushIcon() => PowerRushIcon.UpdateTierPanel();
 
-    public void InitStarterPackPopup()
-    {
-    }
+    public void InitStarterPackPopup() => starterPack.ShowPanel();
 
     public void UpdateBalloonMGBtn()
     {
@@ -164,6 +163,7 @@ internal sealed class HomeScreen(HomeView view, BottomBarView bar) : BaseScreen(
         Node.Add(signInRewards);
         Node.Add(tournament);
         Node.Add(clanChest);
+        Node.Add(starterPack);
         Node.Add(new PowerRushEventPanel(bar.PowerRush.Panel));
         bar.PowerRush.Add(PowerRushIcon);
         Node.Add(new FreeGemsButton(view.FreeGems));

@@ -7,7 +7,7 @@ internal sealed class HomeView : Widget
     {
         Stretch = Axes.Both;
         Left = Rail(Anchors.TopLeft).With(Tournament, ClanChest, DailyReward, Balloon);
-        Right = Rail(Anchors.TopRight).With(StarBox, SalePlayer, SaleUniversal, FreeGems);
+        Right = Rail(Anchors.TopRight).With(StarBox, StarterPack, SalePlayer, SaleUniversal, FreeGems);
         Icons = new SafeArea { Left, Right }.Padded(16, TopBarView.BarHeight + 10, 16, 0);
         Add(Map.Stretched());
         Add(MapShade);
@@ -38,6 +38,8 @@ internal sealed class HomeView : Widget
     public HomeIcon DailyReward { get; } = new HomeIcon("DailyRewardIcon", "art/icons/calendar").Captioned("strCollect");
 
     public HomeIcon Balloon { get; } = new HomeIcon("BalloonIcon", "art/balloons/bunch").Captioned("strPlay");
+
+    public HomeIcon StarterPack { get; } = new("StarterPackIcon", "art/rewards/chest-gold-open");
 
     public HomeIcon SalePlayer { get; } = new("PlayerOfferIcon", "art/kit/event-gift");
 

@@ -21,6 +21,8 @@ internal static class MenuScene
         LivesRefillPopup.Row,
         RateAppPopup.Row,
         SettingPopup.Row,
+        StarterPackPopup.Row,
+        .. OfferPopup.Rows,
         PowerRushPopup.Row,
         .. StarTournamentPopup.Rows,
     ];
@@ -34,6 +36,7 @@ internal static class MenuScene
         [
             Screen(new HomeView(), home => new HomeScreen(home, view.Bottom)),
             Screen(new LeaderboardsView(), boards => new LeaderboardsScreen(boards)),
+            Screen(new ShopView(), shop => new ShopScreen(shop)),
             Screen(new InboxView(), inbox => new InboxPopup(inbox)),
             Screen(new ClanScreenView(), clan => new ClanScreen(clan)),
         ];

@@ -25,4 +25,11 @@ internal sealed class TopBarView : Row
     public Image Infinity { get; } = Kit.Icon("art/rewards/infinite-lives", 128).Hidden();
 
     public KitButton Settings { get; } = Kit.RoundButton("art/kit/settings-cog", size: 124).Named("Settings");
+
+    /// <summary>Leaves the two counts, without their buttons, for showing over a popup.</summary>
+    public void ShowCountsOnly(bool on)
+    {
+        Lives.Plus.Active = Gems.Plus.Active = Settings.Active = !on;
+        Frozen = on;
+    }
 }

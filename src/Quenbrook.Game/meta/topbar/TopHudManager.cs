@@ -7,6 +7,8 @@ internal sealed class TopHudManager(TopBarView view) : Behaviour
     private const float FlightSpacing = 0.1f;
     private const float FlightBend = 8;
 
+    private Node? restingPlace;
+
     public static TopHudManager Instance => GameHost.Current.Get<TopHudManager>();
 
     public static TopHudManager? Current => GameHost.Current.Find<TopHudManager>();
@@ -52,6 +54,25 @@ internal sealed class TopHudManager(TopBarView view) : Behaviour
         if (last is not null)
             yield return Wait.For(last);
         cb?.Invoke();
+    }
+
+    /// <summary>Moves the lives and gems to the front of another layer, where they take no taps.</summary>
+    public void BringCountsFront(Node layer)
+    {
+        restingPlace ??= view.Parent;
+        view.SetParent(layer);
+        view.SiblingIndex = int.MaxValue;
+        view.ShowCountsOnly(true);
+    }
+
+    public void BringCountsBack()
+    {
+        if (restingPlace is null)
+            return;
+
+        view.SetParent(restingPlace);
+        view.ShowCountsOnly(false);
+        restingPlace = null;
     }
 
     public void DeactiveButtons() => SetInteractable(false);
