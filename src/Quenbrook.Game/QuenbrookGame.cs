@@ -38,6 +38,7 @@ public static class QuenbrookGame
         var sheet = host.Own<ISignInSheet>(() => new SignInSheet(host));
         host.Own<IFacebook>(() => new FacebookStandIn(host, backend, sheet));
         host.Own<IGoogleSignIn>(() => new GoogleStandIn(backend, sheet));
+        host.Own<IStore>(() => new PlayMoneyStore(host, backend, new StoreSheet()));
     }
 
     private static void InstallAnalytics(GameHost host)

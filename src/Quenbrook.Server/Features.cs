@@ -22,6 +22,8 @@ internal static class Features
         .Add<News>()
         .Add<PowerRush>()
         .Add<Tournaments>()
+        .Add<Receipts>()
+        .Add<Offers>()
         .Add<EventStreams>();
 
     private static IServiceCollection Add<T>(this IServiceCollection services) where T : Feature =>

@@ -27,6 +27,9 @@ public static class Routes
     /// <summary>Pushed with every <see cref="RoomMessage"/> of the player's clan.</summary>
     public const string MessageEvent = "message";
 
+    /// <summary>The stand-in store's till, which answers with a signed receipt.</summary>
+    public const string Checkout = "/store/checkout";
+
     public const string Membership = "/groups/mine";
     public const string RoomHistory = "/chat/history";
     public const string RoomSend = "/chat/send";

@@ -19,6 +19,7 @@ internal static class Menus
             if (game.Setup.Server is not null)
                 game.Until(() => BeamableManager.Instance.IsProfileLoaded && ServerTime.Instance.IsServerTimeReady);
             SoundBase.Init();
+            IAPManager.Init();
             StartupServices.AtTitle();
             StartupServices.ForPlayer();
             MetaIngameDataBridge.PowerRushOpenPopup &= announcements;

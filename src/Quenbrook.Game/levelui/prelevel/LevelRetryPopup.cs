@@ -11,7 +11,7 @@ internal sealed class LevelRetryPopup(LevelRetryView view) : BoosterChoicePopup(
     /// <summary>Follows a lost level: any offers for that moment come first, then this popup.</summary>
     public static void OpenAfterLoss()
     {
-        OffersManager.Current?.CheckForAutoPlacement(ePlacementForOffer.INGAME_LEVEL_LOSS);
+        OffersManager.Instance.CheckForAutoPlacement(ePlacementForOffer.INGAME_LEVEL_LOSS);
         var hard = LevelManager.Instance.GetLevelDifficulty() == LevelDifficulty.HARD;
         PopupManager.Instance.OpenPopup(hard ? eGamePopups.LEVEL_RETRY_HARD : eGamePopups.LEVEL_RETRY);
     }

@@ -13,9 +13,6 @@ internal sealed class InGameShop(InGameShopView view) : BasePopup
     public override void OnClose(Action cb)
     {
         view.SlideTopPanel(shown: false);
-
-        // The popup beneath shows the balance too.
-        LocalDataManager.Instance.UserData.AddCoins(0);
         base.OnClose(cb);
     }
 

@@ -15,6 +15,10 @@ internal sealed class Arrival(HomeScreen home, HomeView view)
 
     private static bool IsOptionalTutorialRunning => Popups.IsOptionalTutorialRunning?.Invoke() == true;
 
+    private static ePlacementForOffer Placement => LevelCompleted ? ePlacementForOffer.HOME_LEVEL_WON
+        : LoadingMetaFromGame ? ePlacementForOffer.HOME_LEVEL_SKIP
+        : ePlacementForOffer.HOME_GAME_LAUNCH;
+
     public static bool CanShowRateApp()
     {
         var rule = LoadedGameConfigurations.Instance.MiscellaneousConfigs.RateAppConfigData;
@@ -41,6 +45,7 @@ internal sealed class Arrival(HomeScreen home, HomeView view)
             home.UpdateStartTournamentDetails(gameLaunch: !LoadingMetaFromGame);
         }
 
+        home.UpdateOfferDetails();
         if (IsOptionalTutorialRunning)
             return;
 
@@ -51,6 +56,7 @@ internal sealed class Arrival(HomeScreen home, HomeView view)
         }
 
         home.ShowDailyRewardIfDue();
+        OffersManager.Instance.CheckForAutoPlacement(Placement);
         ClearHandOver();
         home.CheckForThirdPartyLoginReward();
     }

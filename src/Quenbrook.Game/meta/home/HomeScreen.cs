@@ -13,6 +13,7 @@ internal sealed class HomeScreen(HomeView view, BottomBarView bar) : BaseScreen(
     private readonly StarTournamentButton tournament = new(view.Tournament);
     private readonly ClanChestButton clanChest = new(view.ClanChest);
     private readonly StarterPackPanel starterPack = new(view.StarterPack);
+    private readonly OfferIcons offers = new(view.SalePlayer, view.SaleUniversal);
     private bool isShowScreenActive;
 
     public static HomeScreen Instance => GameHost.Current.Get<HomeScreen>();
@@ -104,6 +105,8 @@ internal sealed class HomeScreen(HomeView view, BottomBarView bar) : BaseScreen(
 
     public void UpdatePowerRushIcon() => PowerRushIcon.UpdateTierPanel();
 
+    public void UpdateOfferDetails() => offers.UpdateOfferDetails();
+
     public void InitStarterPackPopup() => starterPack.ShowPanel();
 
     public void UpdateBalloonMGBtn()
@@ -163,6 +166,7 @@ internal sealed class HomeScreen(HomeView view, BottomBarView bar) : BaseScreen(
         Node.Add(signInRewards);
         Node.Add(tournament);
         Node.Add(clanChest);
+        Node.Add(offers);
         Node.Add(starterPack);
         Node.Add(new PowerRushEventPanel(bar.PowerRush.Panel));
         bar.PowerRush.Add(PowerRushIcon);

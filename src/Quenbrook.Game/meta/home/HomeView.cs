@@ -39,7 +39,7 @@ internal sealed class HomeView : Widget
 
     public HomeIcon Balloon { get; } = new HomeIcon("BalloonIcon", "art/balloons/bunch").Captioned("strPlay");
 
-    public HomeIcon StarterPack { get; } = new("StarterPackIcon", "art/rewards/chest-gold-open");
+    public HomeIcon StarterPack { get; } = new("StarterPackIcon", "art/rewards/gems-6");
 
     public HomeIcon SalePlayer { get; } = new("PlayerOfferIcon", "art/kit/event-gift");
 

@@ -15,10 +15,5 @@ internal static class StoreItems
         public int Gems => item.ItemContent.FirstOrDefault()?.Quantity ?? 0;
 
         public string PricePoint => item.DefaultPrice.Replace("$", "", StringComparison.Ordinal);
-
-        /// <summary>The store's own price if it knows one.</summary>
-        public string PriceText => IAPManager.Current?.GetProductPriceString(item.ProductIDAndroid) is { Length: > 0 } price
-            ? price
-            : item.DefaultPrice;
     }
 }

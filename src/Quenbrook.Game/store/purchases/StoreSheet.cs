@@ -3,7 +3,7 @@ namespace Quenbrook;
 /// <summary>The store's confirmation, which says that nothing is charged. It lies over everything, the busy panel included.</summary>
 internal sealed class StoreSheet : IStoreSheet
 {
-    private const int SortingOrder = 850;
+    private const int SortingOrder = ProcessingPanel.CanvasOrder + 1;
 
     public Task<PaymentChoice> AskAsync(StoreProduct product)
     {

@@ -24,7 +24,7 @@ internal sealed class PackContents : Image
         var copy = Add(new RewardRow(null, itemSize, columns).Floating());
         copy.Show(items.Items.Select(item => item.Line));
         Add(new ParticleEmitter(Celebration.Sparkles(2 * itemSize)) { RealTime = true });
-        return copy.Animate(CollectSeconds, Rise, Ease.OutQuad).InRealTime().OnComplete(copy.Destroy);
+        return copy.Animate(CollectSeconds, Rise, Ease.OutQuad).InRealTime().OnComplete(() => copy.Destroy());
 
         void Rise(float t) => (copy.Position, copy.Scale, copy.Alpha) = (new(0, CollectRise * t), new(1 + t / 4), 1 - t * t * t);
     }
