@@ -74,6 +74,17 @@ public sealed class OfferTests : IDisposable
         Assert.Equal("HOME_LEVEL_WON", Assert.Single(events.Entries, entry => entry.Name == "event_offer_surfaced")["placement"]);
     }
 
+    [Fact]
+    public void An_offer_can_be_bought_between_giving_up_and_the_retry()
+    {
+        game.WithOffers().Tap("PlayButton").Tap("Play").UntilLevel().Fail(20).Tap("GiveUp").UntilPopup(OFFER_SINGLE_POPUP);
+        var gems = game.Player.CoinsCount;
+
+        game.Buy(Single).Back().UntilPopup(LEVEL_RETRY);
+
+        Assert.Equal(gems + 600, game.Player.CoinsCount);
+    }
+
     [Theory]
     [InlineData("sale", 18, true)]
     [InlineData("sale", 21, false)]
