@@ -1,0 +1,60 @@
+namespace Quenbrook;
+
+/// <summary>Asks for the player's name, and offers a guest's to one who has none.</summary>
+internal sealed class FtueGetName(FtueManager runner, FTUEStepData record) : FtueStep(runner, record)
+{
+    private const float RefocusDelay = 0.1f;
+
+    protected override bool IsModal => true;
+
+    private static UserData Player => LocalDataManager.Instance.UserData;
+
+    private UserNamePanel Panel => View.UserNamePanel;
+
+    public override void OnStepInit()
+    {
+        Darken();
+        Panel.Active = true;
+        Panel.Field.Text = string.IsNullOrEmpty(Player.PlayerName) ? $"Guest{TwoDigits()}{TwoDigits()}{TwoDigits()}" : Player.PlayerName;
+        Panel.Field.Changed += UserNameChanged;
+        Panel.Field.EditEnded += UserNameEditDone;
+        Panel.Field.Submitted += OnSubmitted;
+        Panel.Continue.Clicked += UserNameEntered;
+        UserNameChanged(Panel.Field.Text);
+        ActivateInput();
+
+        static int TwoDigits() => Chance.Range(10, 99);
+    }
+
+    protected override void ClearUp()
+    {
+        Panel.Field.Changed -= UserNameChanged;
+        Panel.Field.EditEnded -= UserNameEditDone;
+        Panel.Field.Submitted -= OnSubmitted;
+        Panel.Continue.Clicked -= UserNameEntered;
+        Panel.Active = false;
+    }
+
+    private void ActivateInput() => Panel.Field.Focus();
+
+    private void UserNameChanged(string text) => Panel.Continue.Interactable = !string.IsNullOrWhiteSpace(text);
+
+    private void UserNameEditDone(string text)
+    {
+        if (string.IsNullOrWhiteSpace(text))
+            After(RefocusDelay, ActivateInput);
+    }
+
+    private void OnSubmitted(string text)
+    {
+        if (Panel.Continue.Interactable)
+            Panel.Continue.Click();
+    }
+
+    private void UserNameEntered()
+    {
+        Player.SetPlayerName(Panel.Field.Text);
+        CustomAnalyticsEvent.SetUserProperty("player_name", Panel.Field.Text);
+        OnStepOver();
+    }
+}

@@ -1,0 +1,21 @@
+namespace Quenbrook;
+
+/// <summary>The board on which the otter asks for the player's name.</summary>
+internal sealed class UserNamePanel : PopupFrame
+{
+    private const int LongestName = 16;
+
+    public UserNamePanel() : base("strFTUENameTitle", closable: false)
+    {
+        // The step darkens the menu itself.
+        Active = Dimmer.Active = false;
+        Hero = Otter();
+        Content = new Column(Theme.Gap) { Kit.Body("strFTUENamePrompt"), Field, Continue };
+    }
+
+    public TextField Field { get; } = Kit.TextField("strSignInName", LongestName).Named("UserName");
+
+    public TextButton Continue { get; } = Kit.Button("strContinue").Named("UserNameContinue");
+
+    protected override void OnEnable() => Panel.PopIn();
+}
