@@ -21,7 +21,7 @@ internal static class BoosterAim
             boosters.ActivateBoosterMeteorShower(square);
     }
 
-    private static bool CanHit(BoostType booster, Square square) => (booster, square.item.IfExists()?.currentType) switch
+    public static bool CanHit(BoostType booster, Square square) => (booster, square.item.IfExists()?.currentType) switch
     {
         (_, null) => square.IsHaveDestroybleObstacle(),
         (BoostType.Shovel, ItemsTypes.INGREDIENT) => square.type == SquareTypes.WIREBLOCK,

@@ -17,7 +17,7 @@ internal sealed class ItemSwap(Item item, Square target)
 
     public IEnumerator<Wait> Switching()
     {
-        if (!PartitionManager.inst.CanItemMove(origin, target, true) || !FTUEAllowsSwap())
+        if (!PartitionManager.inst.CanItemMove(origin, target, true) || !TutorialGates.FTUEAllowsSwap(item, partner))
         {
             SoundBase.PlayOneShot(Sounds.hitPartition);
             yield break;
@@ -36,8 +36,6 @@ internal sealed class ItemSwap(Item item, Square target)
         yield return Wait.For(Orbit(front: item, back: partner));
         yield return Wait.For(accepted ? PlayOut(byHand) : TakeBack());
     }
-
-    private bool FTUEAllowsSwap() => partner is null || APFtueManager.Instance.AllowsSwap(origin, target);
 
     private bool IsValidMove(bool byHand)
     {

@@ -1,44 +1,114 @@
 namespace Quenbrook;
 
-/// <summary>Runs the tutorial steps inside a level.</summary>
-internal sealed class APFtueManager
+/// <summary>
+/// Runs the lesson of the level being played, if it has one, a step at a time. Nothing is saved: every attempt has the
+/// lesson, until the level has been won. <see cref="TutorialGates"/> holds back the moves that a step does not ask for.
+/// </summary>
+internal sealed class APFtueManager(APFtueView view) : Behaviour
 {
-    private APFTUEStepData? step;
+    private List<APFTUEStepData> steps = [];
+    private int stepIdx;
+    private Node? selectedStep;
 
-    public static APFtueManager Instance => GameHost.Current.Own<APFtueManager>();
+    public static APFtueManager Instance => GameHost.Current.Get<APFtueManager>();
 
-    /// <summary>The running step, or null.</summary>
-    public APFTUEStepData? GetCurrStepData() => step;
+    public APFtueView View => view;
 
-    public void Begin(APFTUEStepData next) => step = next;
+    public static Node Create()
+    {
+        var view = new APFtueView();
+        return view.With(new APFtueManager(view));
+    }
+
+    public static APFTUEStage? GetStageForCurrentLevel() =>
+        LocalDataManager.Current?.GetAPFTUEScript()?.StagesData.Find(stage => stage.level == LevelManager.Instance.currentLevel);
+
+    public APFTUEStepData? GetCurrStepData() => steps.ElementAtOrDefault(stepIdx);
+
+    public APFtueStep? GetCurrFTUEStep() => selectedStep?.Get<APFtueStep>();
 
     /// <summary>A step is waiting for the player to do as it says.</summary>
-    public bool IsStepPending() => step is { StepType: not eAPStepType.WaitForLevelComplete };
+    public bool IsStepPending() => GetCurrStepData() is { StepType: not eAPStepType.WaitForLevelComplete };
 
-    /// <summary>Whether the running step asks for a tap, or a double tap, on that cell.</summary>
-    public bool StepPointsAt(Square square) => step?.Data.Contains($"({square.col},{square.row})") == true;
+    public void OnItemSwaped() => ProcessStepOver(eAPStepType.NarrationWithSwap);
 
-    /// <summary>While a step waits for the player, only the swap that it asks for counts.</summary>
-    public bool AllowsSwap(Square from, Square to) =>
-        !IsStepPending() || (step?.StepType == eAPStepType.NarrationWithSwap && StepPointsAt(from) && StepPointsAt(to));
+    public void OnItemTapped() => ProcessStepOver(eAPStepType.NarrationWithTap);
 
-    /// <summary>While a step waits for the player, only the booster that it asks for can be selected.</summary>
-    public bool AllowsBoostButton(BoostType kind) =>
-        !IsStepPending() || (step?.StepType == eAPStepType.NarrationWithPowerupSelect && step.Data.Contains(kind.ToString()));
+    public void OnItemDoubleTapped() => ProcessStepOver(eAPStepType.NarrationWithDoubleTap);
 
-    public void OnBoostButtonActivated() => End(eAPStepType.NarrationWithPowerupSelect);
+    public void OnBoostButtonActivated() => ProcessStepOver(eAPStepType.NarrationWithPowerupSelect);
 
-    public void OnItemSwaped() => End(eAPStepType.NarrationWithSwap);
+    public void OnLevelCompleted() => ProcessStepOver(eAPStepType.WaitForLevelComplete);
 
-    public void OnItemTapped() => End(eAPStepType.NarrationWithTap);
-
-    public void OnItemDoubleTapped() => End(eAPStepType.NarrationWithDoubleTap);
-
-    public void OnLevelCompleted() => End(eAPStepType.WaitForLevelComplete);
-
-    private void End(eAPStepType kind)
+    public void GotoNextStep()
     {
-        if (step?.StepType == kind)
-            step = null;
+        stepIdx++;
+        StartNewStep();
     }
+
+    public void SetDarkLayerActiveOpacity(float alpha) => view.DarkLayer.SetOpacity(alpha);
+
+    /// <summary>Gives up a lesson that does not fit its level, since the player could not get past it.</summary>
+    public void Abandon(string reason)
+    {
+        Log.Warning($"The lesson of level {LevelManager.Instance.currentLevel} ends at step {stepIdx + 1}: {reason}");
+        FTUEComplete();
+    }
+
+    public void FTUEComplete()
+    {
+        (steps, stepIdx, Node.Active) = ([], 0, false);
+        DropStep();
+    }
+
+    protected override void OnCreate() => ClaimSingleInstance<APFtueManager>();
+
+    protected override void OnStart()
+    {
+        if (LocalDataManager.Current is { SkipFtue: false } && !MetaIngameDataBridge.IsLevelReplay)
+            steps = GetStageForCurrentLevel()?.StepsData ?? [];
+        StartNewStep();
+    }
+
+    private void ProcessStepOver(eAPStepType kind)
+    {
+        if (GetCurrFTUEStep() is { } step && step.IsOfType(kind))
+            step.OnStepOver();
+    }
+
+    private void StartNewStep()
+    {
+        DropStep();
+        if (GetCurrStepData() is not { } record)
+        {
+            FTUEComplete();
+        }
+        else if (CreateStep(record) is { } step)
+        {
+            selectedStep = Node.Add(new Node("FTUECurrentStep") { step });
+            step.OnStepInit();
+        }
+        else
+        {
+            Abandon($"{record.StepType} is no kind of step.");
+        }
+    }
+
+    private void DropStep()
+    {
+        selectedStep?.Active = false;
+        selectedStep?.Destroy();
+        selectedStep = null;
+    }
+
+    private APFtueStep? CreateStep(APFTUEStepData record) => record.StepType switch
+    {
+        eAPStepType.NarrationWithPoint => new APFtueNarrationWithPoint(this, record),
+        eAPStepType.NarrationWithTap => new APFtueNarrationWithTap(this, record),
+        eAPStepType.NarrationWithDoubleTap => new APFtueNarrationWithDoubleTap(this, record),
+        eAPStepType.NarrationWithSwap => new APFtueNarrationWithSwap(this, record),
+        eAPStepType.NarrationWithPowerupSelect => new APFtueNarrationWithPowerupSelect(this, record),
+        eAPStepType.WaitForLevelComplete => new APFtueWaitForLevelComplete(this, record),
+        _ => null,
+    };
 }
