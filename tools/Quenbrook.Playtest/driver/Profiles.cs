@@ -51,6 +51,7 @@ internal static class Profiles
             store.SetString("LevelSaveDataList", Json.Serialize(results));
             store.SetInt("FtueStagesCompleted", level - 1);
             store.SetInt("IsFtueCompleted", tutorials ? 0 : 1);
+            store.SetString("UnforcedFtueData", tutorials ? "" : nameof(eUnforcedFtueEvent.OnQuestScreenVisit));
             store.ResetUpdateRequestCount();
 
             LocalDataManager.Instance.SkipFtue = !tutorials;

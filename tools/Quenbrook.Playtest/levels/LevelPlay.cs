@@ -99,8 +99,13 @@ internal static class LevelPlay
         }
 
         /// <summary>Steps until the board has been settled for two frames in a row, or the level is decided.</summary>
+        /// <remarks>It dismisses the card with which a level opens.</remarks>
         public TestGame UntilSettled(float limit = 60)
         {
+            game.Until(() => game.Level.GameStatus != GameState.PrepareGame, limit, "the board to be dealt");
+            if (game.Level.ShowHelpOnStart() && game.Shown<HelpPanel>().Any())
+                game.Tap("Resume").Until(() => !game.Level.Scene.IsPanelShown);
+
             var quietFrames = 0;
             return game.Until(
                 () => game.IsDecided || (quietFrames = game.IsSettled ? quietFrames + 1 : 0) > 2, limit, "the board to settle");

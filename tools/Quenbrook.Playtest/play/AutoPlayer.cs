@@ -14,9 +14,10 @@ internal sealed class AutoPlayer(TestGame game, int seed = 0)
     /// <summary>Called at every settled board, before the move.</summary>
     public Action? Settled { get; init; }
 
-    /// <summary>Plays until the goals are met or the limit is used up. True for a win.</summary>
+    /// <summary>Follows any lesson, and plays until the goals are met or the limit is used up. True for a win.</summary>
     public bool PlayToTheEnd()
     {
+        game.FollowLesson();
         for (var turn = 0; !game.UntilSettled().IsDecided; turn++)
         {
             if (turn == MostTurns)

@@ -22,6 +22,7 @@ internal sealed class LevelScene : Node
         Add(new Node(nameof(LevelManager)) { new AI(), manager, framing });
         Add(Background);
         Add(level);
+        Add(APFtueManager.Create());
         Add(PlayScreen);
         var tapToReturn = LevelPanels.TapToReturn();
         Buttons = Add(new GUIEvents(this, tapToReturn));

@@ -27,9 +27,10 @@ internal sealed class HelpPanel(HelpPanelView view) : IngameBasePopup(view)
         base.OnEnable();
     }
 
-    protected override void OnFinished()
+    // Checked every frame, since a card that is shown on start has opened before the level begins to play.
+    protected override void OnUpdate()
     {
-        if (Level.GameStatus == GameState.Playing)
+        if (!view.Frozen && Level.GameStatus == GameState.Playing)
             Level.gameStatus = GameState.Pause;
     }
 }

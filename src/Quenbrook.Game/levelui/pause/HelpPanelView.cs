@@ -11,14 +11,29 @@ internal sealed class HelpPanelView : PopupFrame
 
     public TextButton Play { get; } = Kit.Button("strPlay").Named("Resume");
 
-    /// <summary>A name without a picture of its own gets the one that suits every level.</summary>
+    /// <summary>Shows the help's page of that name as a card. Any other name gets the picture that suits every level.</summary>
     public void ShowPicture(string name)
     {
+        var page = LoadedGameConfigurations.Instance.HelpConfig.Topics
+            .SelectMany(topic => topic.Subtopics).FirstOrDefault(page => page.SubtopicId == name);
+        prefabRoot.DestroyChildren();
+        if (page is not null)
+        {
+            var help = new HelpTexts();
+            Title.ShowPlain(help.TextOf(name));
+            Hero ??= Otter();
+            prefabRoot.Add(new Column(Theme.Gap).Wide().With([.. help.ItemsOf(page).Select(CardEntry)]));
+            return;
+        }
+
         if (name != LevelConfig.DefaultHelp)
             Log.Warning($"There is no help picture \"{name}\".");
-        prefabRoot.DestroyChildren();
         prefabRoot.Add(Recipes());
     }
+
+    private static Widget CardEntry(HelpItemInfo item) => item.Category == "imageURL" && HelpTexts.PictureOf(item) is { } picture
+        ? Kit.Well(new Image(picture) { Size = picture.Size * item.Scale })
+        : new Label(Theme.Body with { Size = 50 }, item.Text).Wrapping();
 
     private static Column Recipes() => new Column(Theme.SmallGap)
     {

@@ -20,21 +20,24 @@ internal sealed class TutorialPointer : Widget
     {
         (Active, IgnoresPointer, hand.Pivot, hand.Attach) = (false, true, Fingertip, Fingertip);
         this.With(ripple, hand);
-        animator = Add(new ClipPlayer(
-            Pointing(),
-            Tapping(Tap, 0.35f),
-            Tapping(DoubleTap, 0.3f, 0.55f),
-            Swiping("SwipeLeft", -Vector2.UnitX),
-            Swiping("SwipeRight", Vector2.UnitX),
-            Swiping("SwipeUp", Vector2.UnitY),
-            Swiping("SwipeDown", -Vector2.UnitY))
-        { RealTime = true });
+        animator = Add(new ClipPlayer(Pointing(), Tapping(Tap, 0.35f), Tapping(DoubleTap, 0.3f, 0.55f)) { RealTime = true });
+        foreach (var (name, direction) in Swipes)
+            animator.Add(Swiping(name, direction));
     }
+
+    /// <summary>The animations that drag, with their directions.</summary>
+    public static IReadOnlyDictionary<string, Vector2> Swipes => new Dictionary<string, Vector2>
+    {
+        ["SwipeLeft"] = -Vector2.UnitX,
+        ["SwipeRight"] = Vector2.UnitX,
+        ["SwipeUp"] = Vector2.UnitY,
+        ["SwipeDown"] = -Vector2.UnitY,
+    };
 
     /// <summary>The name of the animation that it plays.</summary>
     public string? Gesture => animator.Current?.Name;
 
-    private static float CellOnScreen => Camera.Main.Zoom * LevelView.squareWidth;
+    public static float CellOnScreen => Camera.Main.Zoom * LevelView.squareWidth;
 
     /// <param name="onScreen">Asked every frame, since the window may change its shape.</param>
     /// <param name="animation">One that it does not have is shown as a tap.</param>

@@ -41,7 +41,11 @@ internal sealed class Arrival(HomeScreen home, HomeView view)
         {
             ArrivalGifts.InfiniteLivesRewardCheckOnReturning(Player.IsFtueRunning() || IsOptionalTutorialRunning);
             if (Player.IsFtueRunning())
+            {
+                if (FtueManager.Current?.CurrentStep?.StepType == eStepType.WaitPopupOpen)
+                    home.PlayCurrentLevel();
                 return;
+            }
             home.UpdateStartTournamentDetails(gameLaunch: !LoadingMetaFromGame);
         }
 

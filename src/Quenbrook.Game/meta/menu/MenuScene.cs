@@ -42,7 +42,9 @@ internal static class MenuScene
         ];
         view.Top.Add(new TopHudManager(view.Top));
         view.Bottom.Add(new BottomPanel(view.Bottom, screens));
-        PopupManager.AddTo(scene, Popups).SceneTakesBack = MapScreen.IsOpen;
+        var popups = PopupManager.AddTo(scene, Popups);
+        popups.SceneTakesBack = MapScreen.IsOpen;
+        FtueManager.AddTo(scene, popups);
         scene.Add(new Node(nameof(MainUI)) { new MainUI(view) });
 
         BaseScreen Screen<TView>(TView page, Func<TView, BaseScreen> behaviour) where TView : Widget =>

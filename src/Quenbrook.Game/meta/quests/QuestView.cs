@@ -18,7 +18,7 @@ internal sealed class QuestView : Widget
         {
             new Image("art/kit/timer-pill").Sized(0, 68).Padded(40, 0, 40, 3).With(TimerText),
             slots,
-        }.Wide().Margined(top: -44);
+        }.Named("DailyQuests").Wide().Margined(top: -44);
         NoTaskBanner = new Column(Theme.SmallGap) { noTaskPicture, noTaskText }.Padded(Theme.Gap).Wide().Hidden();
         FbLoginPanel = Kit.Well(FbLogin).Hidden();
         Add(new Column { Kit.ScrollList(header, DailyQuestPanel, NoTaskBanner, FbLoginPanel) }.Stretched());

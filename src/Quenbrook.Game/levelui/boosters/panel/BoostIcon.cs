@@ -69,7 +69,7 @@ internal sealed class BoostIcon(BoostButton button) : Behaviour
             Boosters.PreLevel.DeactivatePreBoost(type);
             return;
         }
-        if (!APFtueManager.Instance.AllowsBoostButton(type))
+        if (!TutorialGates.FTUEAllowsBooster(type))
             return;
 
         if (BoostCount() < 1)

@@ -1,0 +1,89 @@
+namespace Quenbrook.Tests;
+
+public sealed class MenuTutorialTests
+{
+    [Fact]
+    public void A_new_player_is_led_through_the_first_levels_and_then_left_alone()
+    {
+        using var game = TestGame.Start().Tap("Play", patience: 30);
+        for (var level = 1; level <= 3; level++)
+        {
+            Assert.Equal(level, game.UntilLevel().Level.currentLevel);
+            Assert.True(new AutoPlayer(game).PlayToTheEnd());
+            game.UntilState(GameState.Win).Tap(game.Run(6).The<LevelRewardView>().Collect).UntilMenu().FollowMenuTutorial();
+        }
+
+        Assert.Equal(("Ann", false, false), (game.Player.PlayerName, game.Player.IsFtueRunning(), game.Run(5).IsGuided));
+    }
+
+    [Theory]
+    [InlineData(1, 2)]
+    [InlineData(2, 5)]
+    [InlineData(3, 4)]
+    public void A_stage_that_is_quit_at_any_step_starts_again_and_leads_into_its_level(int level, int steps)
+    {
+        for (var done = 0; done <= steps; done++)
+        {
+            using var game = InStage(level);
+            for (var step = 0; step < done; step++)
+                game.FollowStep();
+
+            game.Quit().Restart().Until(() => game.IsInMenu, 60).FollowMenuTutorial().UntilLevel();
+            Assert.Equal((level, level - 1), (game.Level.currentLevel, game.Player.FtueStagesCompleted));
+        }
+    }
+
+    [Fact]
+    public void Giving_up_a_level_costs_no_life_and_repeats_its_stage()
+    {
+        using var game = InStage(2).FollowMenuTutorial().UntilLevel().FollowLesson().UntilSettled();
+        AnimationManager.GotoMetaMainScreen(skipInterstialAd: true);
+
+        Assert.Equal(2, game.UntilMenu().FollowMenuTutorial().UntilLevel().Level.currentLevel);
+        Assert.True(LivesManager.Instance.IsLivesFull);
+        Assert.True(APFtueManager.Instance.IsStepPending());
+    }
+
+    [Fact]
+    public void The_rest_of_the_menu_is_out_of_reach_and_the_back_key_only_offers_to_quit()
+    {
+        using var game = InStage(3);
+        while (FtueManager.Current?.CurrentStep is not FtueLevelComplete)
+        {
+            game.Until(() => (game.Reachable("ShopTab") ?? game.Reachable("Close")) is not null || game.IsGuided);
+            Assert.True(game.IsGuided);
+            game.UntilGuided().Back().UntilPopup(eGamePopups.QUIT_CONFIRMATION).Back().Run(0.5f);
+            Assert.Null(game.Reachable("ShopTab") ?? game.Reachable("Close"));
+            game.FollowStep();
+        }
+
+        Assert.Equal(3, game.UntilLevel().Level.currentLevel);
+    }
+
+    [Fact]
+    public void A_blank_name_is_refused_and_a_good_one_is_repeated_back()
+    {
+        using var game = InStage(2).FollowStep().UntilGuided().EnterName("   ");
+        Assert.Null(game.Reachable("UserNameContinue"));
+
+        game.EnterName("<i>Ann").Tap("UserNameContinue").UntilGuided();
+        Assert.StartsWith("<i>Ann?", game.The<NarrationPanel>().Text.Text);
+    }
+
+    [Fact]
+    public void The_quest_lesson_survives_a_restart_of_its_script_and_is_given_once()
+    {
+        const eUnforcedFtueEvent Lesson = eUnforcedFtueEvent.OnQuestScreenVisit;
+        using var game = InStage(9).OpenQuests().FollowStep().UntilGuided();
+        var quests = game.The<QuestView>().DailyQuestPanel;
+
+        game.Minimise(TimeSpan.FromMinutes(1)).Run(0.5f).FollowStep();
+        Assert.False(game.Player.IsUnforcedFtueEventComplete(Lesson));
+
+        game.FollowStep();
+        Assert.True(game.Player.IsUnforcedFtueEventComplete(Lesson) && quests is { IsLive: true, LiftedTo: null });
+        Assert.False(game.Tap("HomeTab").OpenQuests().Run(1).IsGuided);
+    }
+
+    private static TestGame InStage(int level) => TestGame.Empty().WithProfile(level, tutorials: true).OpenMenu();
+}
