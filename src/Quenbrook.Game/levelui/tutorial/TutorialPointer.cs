@@ -41,9 +41,9 @@ internal sealed class TutorialPointer : Widget
 
     /// <param name="onScreen">Asked every frame, since the window may change its shape.</param>
     /// <param name="animation">One that it does not have is shown as a tap.</param>
-    public void Show(Func<Vector2> onScreen, string animation = Tap, bool flipped = false)
+    public void Show(Func<Vector2> onScreen, string animation = Tap, float degrees = 0)
     {
-        (spot, Active, Rotation) = (onScreen, true, flipped ? 180 : 0);
+        (spot, Active, Rotation) = (onScreen, true, degrees);
         (hand.Position, hand.Scale, hand.Alpha, ripple.Alpha) = (Vector2.Zero, Vector2.One, 1, 0);
         LayOutNow();
         WorldPosition = onScreen();
@@ -59,7 +59,7 @@ internal sealed class TutorialPointer : Widget
     private Clip Tapping(string name, params float[] touches) => new Clip(name, touches[^1] + 0.8f) { Loops = true }
         .Scale(hand, [.. touches.SelectMany(time => new Keyframe<float>[] { (time - 0.12f, 1), (time, Pressed), (time + 0.12f, 1) })])
         .Scale(ripple, (touches[0], 0.2f), (touches[^1] + 0.5f, 1.5f, Ease.OutQuad))
-        .Fade(ripple, (touches[0] - 0.02f, 0), (touches[0], 0.7f), (touches[^1] + 0.5f, 0));
+        .Fade(ripple, (touches[0] - 0.02f, 0), (touches[0], 0.35f), (touches[^1] + 0.5f, 0));
 
     private Clip Swiping(string name, Vector2 direction) => new Clip(name, 1.5f) { Loops = true }
         .Fade(hand, (0, 0), (0.15f, 1), (1.15f, 1), (1.4f, 0))

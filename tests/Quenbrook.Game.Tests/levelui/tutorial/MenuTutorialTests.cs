@@ -28,7 +28,7 @@ public sealed class MenuTutorialTests
             for (var step = 0; step < done; step++)
                 game.FollowStep();
 
-            game.Quit().Restart().Until(() => game.IsInMenu, 60).FollowMenuTutorial().UntilLevel();
+            game.Quit().Restart().WithCoreServices().OpenMenu().FollowMenuTutorial().UntilLevel();
             Assert.Equal((level, level - 1), (game.Level.currentLevel, game.Player.FtueStagesCompleted));
         }
     }
@@ -74,7 +74,8 @@ public sealed class MenuTutorialTests
     public void The_quest_lesson_survives_a_restart_of_its_script_and_is_given_once()
     {
         const eUnforcedFtueEvent Lesson = eUnforcedFtueEvent.OnQuestScreenVisit;
-        using var game = InStage(9).OpenQuests().FollowStep().UntilGuided();
+        using var server = new TestServer();
+        using var game = InStage(9, server).OpenQuests().FollowStep().UntilGuided();
         var quests = game.The<QuestView>().DailyQuestPanel;
 
         game.Minimise(TimeSpan.FromMinutes(1)).Run(0.5f).FollowStep();
@@ -85,5 +86,6 @@ public sealed class MenuTutorialTests
         Assert.False(game.Tap("HomeTab").OpenQuests().Run(1).IsGuided);
     }
 
-    private static TestGame InStage(int level) => TestGame.Empty().WithProfile(level, tutorials: true).OpenMenu();
+    private static TestGame InStage(int level, TestServer? server = null) =>
+        TestGame.Empty(new() { Server = server }).WithProfile(level, tutorials: true).OpenMenu();
 }

@@ -14,7 +14,7 @@ internal sealed class TutorialAlbum : IAlbum
     [
         .. Lessons.SelectMany(lesson => Steps("lesson", lesson.Level, lesson.Steps, game => game.OpenLevel(lesson.Level))),
         .. Stages.SelectMany(stage => Steps("menu", stage.Level, stage.Steps, game => game.OpenMenu())),
-        .. Steps("quests", 9, 2, game => game.OpenMenu().OpenQuests()),
+        .. Steps("quests", 9, 2, game => game.OpenMenu().OpenQuests()).Select(shot => shot with { Online = true }),
         .. Cards.Select(level =>
             new Shot($"tutorial-card-{level:00}", game => game.OpenLevel(level).UntilState(GameState.Pause)) { Level = level }),
     ];

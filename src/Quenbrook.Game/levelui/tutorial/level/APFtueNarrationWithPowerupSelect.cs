@@ -16,7 +16,7 @@ internal sealed class APFtueNarrationWithPowerupSelect(APFtueManager runner, APF
         Lift(icon.Button);
 
         // From above, since below the bar there is no room for a hand.
-        View.PointerObj.Show(() => icon.Button.PointerSpot.WorldPosition, PointerAnimName, flipped: true);
+        View.PointerObj.Show(() => icon.Button.PointerSpot.WorldPosition, PointerAnimName, degrees: 110);
         return icon.BoostCount() > 0;
     }
 }

@@ -22,7 +22,7 @@ internal sealed class FtueOnButtonClick(FtueManager runner, FTUEStepData record)
             CoverWithProxy(target);
         else
             Lift(target);
-        View.PointerObj.Show(() => target.ScreenRect.Centre, flipped: Arguments.Flag(2));
+        View.PointerObj.Show(() => target.ScreenRect.Centre, degrees: Arguments.Flag(2) ? 180 : 0);
     }
 
     protected override void OnUpdate()
