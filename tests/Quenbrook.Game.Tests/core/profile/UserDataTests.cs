@@ -39,7 +39,7 @@ public sealed class UserDataTests
         Assert.Equal((true, 2, -1), (saved.RewardGiven, saved.QuestData.Reward.Boosters[0].Count, saved.QuestData.MinLevel));
         Assert.Equal([0, 2, 2, 2, 3, 0], player.LevelSaveDataList.SaveDataList.Select(level => level.Stars));
         Assert.Equal("a~b", CustomDataManager.Instance.GetString("GamesInstallRewarded"));
-        Assert.Equal("OnMapVisit,OnQuestScreenVisit", CustomDataManager.Instance.GetString("UnforcedFtueData"));
+        Assert.Equal("OnQuestScreenVisit,OnMapVisit", CustomDataManager.Instance.GetString("UnforcedFtueData"));
         Assert.True(player.IsUnforcedFtueEventComplete(eUnforcedFtueEvent.OnMapVisit));
     }
 

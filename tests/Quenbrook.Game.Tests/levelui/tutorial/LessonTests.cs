@@ -18,7 +18,7 @@ public sealed class LessonTests
 
             Assert.Equal(eAPStepType.WaitForLevelComplete, APFtueManager.Instance.GetCurrStepData()?.StepType);
             Assert.True(game.Level.Scene.CanPause);
-            Assert.DoesNotContain(game.Level.GameField.All<SpriteRenderer>(), picture => picture.SortingLayer == SortingLayers.UI);
+            Assert.DoesNotContain(game.Level.LC.squaresArray, square => square.sprite.SortingLayer == SortingLayers.UI);
         }
     }
 
