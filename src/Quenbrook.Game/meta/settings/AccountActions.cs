@@ -81,12 +81,12 @@ internal sealed class AccountActions(BasePopup settings) : Behaviour
             forceOpen: true);
 
         // However the notice is closed, the menu of a profile that is gone must not be played on.
-        After(Wait.Until(() => Popups.IsPopupOpened(eGamePopups.ONE_ACTION_POPUP)), () => StartRoutine(RestartAfterNotice()));
+        StartRoutine(RestartAfter(Host.Scenes.All<OneActionButtonPopup>().Last()));
     }
 
-    private IEnumerator<Wait> RestartAfterNotice()
+    private static IEnumerator<Wait> RestartAfter(BasePopup notice)
     {
-        yield return Wait.While(() => Popups.IsPopupOpened(eGamePopups.ONE_ACTION_POPUP));
+        yield return Wait.While(() => notice.IsLive);
         Backend.ShowProcessingPanel = true;
         Backend.After(RestartSeconds, PlayerServices.Restart);
     }
