@@ -56,7 +56,8 @@ public sealed class PlayMoneyStore(GameHost host, IBackend backend, IStoreSheet 
         {
             var (receipt, publicKey) = await backend.PostAsync<Checkout>(Routes.Checkout, new PurchaseOrder(productId));
             var paidAt = host.Clock.GetUtcNow() + (choice == PaymentChoice.PayLater ? DeferredFor : TimeSpan.Zero);
-            Unconfirmed.Add(new(productId, ReceiptSignature.OrderIn(receipt)?.orderId ?? "", Purchase.ReceiptOf(receipt), publicKey, paidAt));
+            Unconfirmed.Add(
+                new(productId, ReceiptSignature.OrderIn(receipt)?.orderId ?? "", Purchase.ReceiptOf(receipt), publicKey, paidAt));
         }
         catch (BackendException)
         {
@@ -82,7 +83,8 @@ public sealed class PlayMoneyStore(GameHost host, IBackend backend, IStoreSheet 
     {
         if (!File.Exists(path))
             return [];
-        if (Json.TryDeserialize<List<Purchase>>(File.ReadAllText(path), out var stored) && stored.TrueForAll(entry => entry is not null))
+        if (Json.TryDeserialize<List<Purchase>>(File.ReadAllText(path), out var stored)
+            && stored.TrueForAll(entry => entry is not null))
             return stored;
 
         host.Log.Error($"The unconfirmed purchases could not be read and were moved to {AtomicFile.SetAside(path)}.");

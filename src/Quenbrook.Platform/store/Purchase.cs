@@ -10,7 +10,8 @@ public sealed record Purchase(string ProductId, string TransactionId, string Rec
 
     /// <summary>Empty for a receipt that cannot be read.</summary>
     public GoogleReceiptData ReadReceipt() =>
-        Json.TryDeserialize<Envelope>(Receipt, out var envelope) && Json.TryDeserialize<GoogleReceiptData>(envelope.Payload, out var data)
+        Json.TryDeserialize<Envelope>(Receipt, out var envelope)
+            && Json.TryDeserialize<GoogleReceiptData>(envelope.Payload, out var data)
             ? data
             : new GoogleReceiptData();
 

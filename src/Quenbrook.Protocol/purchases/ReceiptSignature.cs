@@ -20,7 +20,8 @@ public static class ReceiptSignature
         {
             using var key = RSA.Create();
             key.ImportSubjectPublicKeyInfo(Convert.FromBase64String(publicKey), out _);
-            var (text, signature) = (Encoding.UTF8.GetBytes(receipt.json ?? ""), Convert.FromBase64String(receipt.signature ?? ""));
+            var (text, signature) =
+                (Encoding.UTF8.GetBytes(receipt.json ?? ""), Convert.FromBase64String(receipt.signature ?? ""));
             return key.VerifyData(text, signature, HashAlgorithmName.SHA256, RSASignaturePadding.Pkcs1) ? OrderIn(receipt) : null;
         }
         catch (Exception error) when (error is FormatException or CryptographicException)

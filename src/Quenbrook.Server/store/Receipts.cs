@@ -25,7 +25,8 @@ internal sealed class Receipts(ServerOptions options) : Feature, IDisposable
     [Command]
     public string VerifyReceipt(Call call, string paymentProvider, string receipt)
     {
-        var order = Json.TryDeserialize<GoogleReceiptData>(receipt, out var data) ? ReceiptSignature.Verify(data, PublicKey) : null;
+        var order =
+            Json.TryDeserialize<GoogleReceiptData>(receipt, out var data) ? ReceiptSignature.Verify(data, PublicKey) : null;
         var owner = order is null ? 0 : call.First<long>(
             "INSERT INTO receipts VALUES (@orderId, @PlayerId) ON CONFLICT DO UPDATE SET player_id = player_id RETURNING player_id",
             new { order.orderId, call.PlayerId });

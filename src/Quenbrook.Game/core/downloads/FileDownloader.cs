@@ -24,7 +24,8 @@ internal sealed class FileDownloader : Behaviour
 
     /// <summary>Whether an id from outside can serve as a file's name on every system.</summary>
     public static bool IsPlainName(string? id) =>
-        id is { Length: > 0 and <= 100 } && id[0] != '.' && id.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '_' or '-' or '.');
+        id is { Length: > 0 and <= 100 } && id[0] != '.'
+            && id.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '_' or '-' or '.');
 
     protected override void OnCreate() => Download().Forget();
 

@@ -8,7 +8,8 @@ internal sealed class OfferIcons(HomeIcon saleIconPlayer, HomeIcon saleIconUnive
     public void UpdateOfferDetails()
     {
         var config = LoadedGameConfigurations.Instance.MiscellaneousConfigs;
-        if (config.OffersFeatureEnabled && LocalDataManager.Instance.UserData.CurrentMatchThreeLevel >= config.OffersFeatureMinLevel)
+        var level = LocalDataManager.Instance.UserData.CurrentMatchThreeLevel;
+        if (config.OffersFeatureEnabled && level >= config.OffersFeatureMinLevel)
         {
             Offers.GetOffersDetails(() =>
             {

@@ -7,7 +7,8 @@ internal sealed class OffersConfig
 
     public List<OfferConfigData> OffersList = [];
 
-    public static OffersConfig? GenerateFromSave() => Json.TryDeserialize<OffersConfig>(Prefs.GetString(Key), out var saved) ? saved : null;
+    public static OffersConfig? GenerateFromSave() =>
+        Json.TryDeserialize<OffersConfig>(Prefs.GetString(Key), out var saved) ? saved : null;
 
     public static void SaveOffers(OffersConfig offers) => Prefs.SetString(Key, Json.Serialize(offers));
 

@@ -17,7 +17,8 @@ internal sealed class OffersManager
 
     public static void ResetSaveData() => Instance.OffersSaveData = new();
 
-    public static eOfferType KindOf(OfferConfigData offer) => offer.OfferType == nameof(PLAYER_SPECIFIC) ? PLAYER_SPECIFIC : UNIVERSAL;
+    public static eOfferType KindOf(OfferConfigData offer) =>
+        offer.OfferType == nameof(PLAYER_SPECIFIC) ? PLAYER_SPECIFIC : UNIVERSAL;
 
     public static string GetBgImagePath(string? offerId) => PicturePath($"{offerId}.png");
 
@@ -59,7 +60,8 @@ internal sealed class OffersManager
     /// <param name="downloaded">Called after each picture that had to be fetched.</param>
     public bool CanShowOffer(eOfferType slot, Action? downloaded = null)
     {
-        return OfferIn(slot) is { } offer && (Has(offer.IconImageUrl, GetIconImagePath(offer.Id)) & Has(offer.BgImageUrl, GetBgImagePath(offer.Id)));
+        return OfferIn(slot) is { } offer
+            && (Has(offer.IconImageUrl, GetIconImagePath(offer.Id)) & Has(offer.BgImageUrl, GetBgImagePath(offer.Id)));
 
         bool Has(string? url, string path)
         {
@@ -101,7 +103,8 @@ internal sealed class OffersManager
             OffersConfig.SaveOffers(OffersData);
     }
 
-    private static string PicturePath(string name) => Path.Combine(GameHost.Current.DataFolder, FileDownloader.OffersFolder, name);
+    private static string PicturePath(string name) =>
+        Path.Combine(GameHost.Current.DataFolder, FileDownloader.OffersFolder, name);
 
     private static Task<GetOffersResponse?> Request(bool wantsPlayer, bool wantsUniversal)
     {
@@ -115,7 +118,8 @@ internal sealed class OffersManager
 
     private void Take(eOfferType slot, OfferConfigData offer)
     {
-        if (!FileDownloader.IsPlainName(offer.Id) || offer.OfferType != slot.ToString() || offer.OfferPacks.Count == 0 || !IsOpenFor(slot))
+        if (!FileDownloader.IsPlainName(offer.Id) || offer.OfferType != slot.ToString()
+            || offer.OfferPacks.Count == 0 || !IsOpenFor(slot))
             return;
 
         OffersSaveData.CreateOffer(slot, offer);

@@ -2,7 +2,9 @@ using static Quenbrook.Protocol.eOfferType;
 
 namespace Quenbrook;
 
-/// <summary>The two slots, one for each kind of offer, as they are saved. An emptied slot keeps the end of its cooldown.</summary>
+/// <summary>
+/// The two slots, one for each kind of offer, as they are saved. An emptied slot keeps the end of its cooldown.
+/// </summary>
 internal sealed class OffersSaveData
 {
     private const string Key = "OffersSaveData";
@@ -17,7 +19,8 @@ internal sealed class OffersSaveData
     public List<int> UniversalOfferIAPCompletedIdx = [];
     public string UniversalOfferCoolDownEndTime = "";
 
-    public static OffersSaveData? GenerateFromSave() => Json.TryDeserialize<OffersSaveData>(Prefs.GetString(Key), out var saved) ? saved : null;
+    public static OffersSaveData? GenerateFromSave() =>
+        Json.TryDeserialize<OffersSaveData>(Prefs.GetString(Key), out var saved) ? saved : null;
 
     public static void ClearSaveData()
     {

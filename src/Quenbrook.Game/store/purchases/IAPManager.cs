@@ -26,7 +26,9 @@ internal sealed class IAPManager : Behaviour, IStoreListener
             GameHost.Current.Scenes.Keep(nameof(IAPManager), new IAPManager());
     }
 
-    /// <summary>The server's verdict: "0" for a good receipt, its refusal otherwise, and null if it gave none that can be read.</summary>
+    /// <summary>
+    /// The server's verdict: "0" for a good receipt, its refusal otherwise, and null if it gave none that can be read.
+    /// </summary>
     public static async Task<string?> GoogleIAPValidation(GoogleReceiptData receipt)
     {
         var reply = await BeamableServerAPIHandler.Instance.VerifyReceipt("googleplay", Json.Serialize(receipt));
@@ -95,7 +97,8 @@ internal sealed class IAPManager : Behaviour, IStoreListener
     {
         isInitialised = true;
         Store.Initialise(
-            [.. StoreItems.All.Select(item => new StoreProduct(item.ProductIDAndroid, item.ProductType, item.TitleStringId, item.DefaultPrice))],
+            [.. StoreItems.All.Select(item => new StoreProduct(
+                item.ProductIDAndroid, item.ProductType, item.TitleStringId, item.DefaultPrice))],
             this);
     }
 

@@ -12,7 +12,8 @@ internal static class PurchaseReports
 
     public static void AnalyticsFailEvent(StoreIAPItem? item, string productId, string reason)
     {
-        List<AnalyticsParameter> known = item is null ? [] : [new("iap_id", item.InternalProductId), new("price_point", item.PricePoint)];
+        List<AnalyticsParameter> known =
+            item is null ? [] : [new("iap_id", item.InternalProductId), new("price_point", item.PricePoint)];
         CustomAnalyticsEvent.LogEvent("event_iap_failed", [new("store_pack_id", productId), .. known, new("reason", reason)]);
     }
 
@@ -30,7 +31,8 @@ internal static class PurchaseReports
 
         var (id, pack, price) = (Identity(item)[0], Identity(item)[1], Identity(item)[2]);
         AnalyticsParameter[] money = [new("currency", Currency), new("value", Util.ParseDouble(item.PricePoint))];
-        CustomAnalyticsEvent.LogEvent("event_in_app_purchase", [id, pack, .. money, new("ltr", Math.Round(player.TotalIAPAmount, 2))]);
+        CustomAnalyticsEvent.LogEvent(
+            "event_in_app_purchase", [id, pack, .. money, new("ltr", Math.Round(player.TotalIAPAmount, 2))]);
         var social = GameHost.Current.Get<ISocialEvents>();
         social.LogAppEvent("purchase", [.. money, id, pack]);
         social.LogAppEvent("event_iap_successfull", [id, price]);
@@ -39,7 +41,8 @@ internal static class PurchaseReports
     /// <summary>The attribution service hears of the purchase, but is never shown the receipt.</summary>
     public static void AttributionValidationAndroid(StoreIAPItem item) => GameHost.Current.Get<IAttribution>().SendRichEvent(
         "purchase",
-        new Dictionary<string, string> { ["product"] = item.ProductIDAndroid, ["price"] = item.PricePoint, ["currency"] = Currency });
+        new Dictionary<string, string>
+        { ["product"] = item.ProductIDAndroid, ["price"] = item.PricePoint, ["currency"] = Currency });
 
     private static AnalyticsParameter[] Identity(StoreIAPItem item) =>
         [new("iap_id", item.InternalProductId), new("store_pack_id", item.ProductIDAndroid), new("price_point", item.PricePoint)];

@@ -1,6 +1,8 @@
 namespace Quenbrook;
 
-/// <summary>The store's confirmation, which says that nothing is charged. It lies over everything, the busy panel included.</summary>
+/// <summary>
+/// The store's confirmation, which says that nothing is charged. It lies over everything, the busy panel included.
+/// </summary>
 internal sealed class StoreSheet : IStoreSheet
 {
     private const int SortingOrder = ProcessingPanel.CanvasOrder + 1;
@@ -8,12 +10,14 @@ internal sealed class StoreSheet : IStoreSheet
     public Task<PaymentChoice> AskAsync(StoreProduct product)
     {
         var (host, answer) = (GameHost.Current, new TaskCompletionSource<PaymentChoice>());
-        var (pay, later) = (Kit.Button("strStorePay").Named("Pay"), Kit.SmallButton("strStorePayLater", Tone.Secondary).Named("PayLater"));
+        var (pay, later) =
+            (Kit.Button("strStorePay").Named("Pay"), Kit.SmallButton("strStorePayLater", Tone.Secondary).Named("PayLater"));
         var frame = new PopupFrame("strStoreSheet")
         {
             Content = new Column(Theme.Gap)
             {
-                Kit.Well(new Row(Theme.Gap) { Kit.Title(product.Title).LeftAligned().Growing(), Kit.Number(product.Price, 64) }.Wide()),
+                Kit.Well(
+                    new Row(Theme.Gap) { Kit.Title(product.Title).LeftAligned().Growing(), Kit.Number(product.Price, 64) }.Wide()),
                 Kit.Body("strStoreNoCharge"),
                 pay,
                 later,

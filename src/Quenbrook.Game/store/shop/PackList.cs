@@ -10,7 +10,7 @@ internal sealed class PackList : Widget
 
     public bool IsEmpty => !comboPacksPanel.Children.Any() && !coinPacksPanel.Children.Any();
 
-    /// <param name="defaultGemPrices">Whether a gem pack that the store has not priced shows its default price, or just "Buy".</param>
+    /// <param name="defaultGemPrices">Whether an unpriced gem pack shows its default price, or just "Buy".</param>
     public void InitAllPanels(Action<StoreIAPItem> purchase, bool defaultGemPrices)
     {
         foreach (var pack in StoreItems.OfType(eStoreIAPItemType.COMBO_PACK))

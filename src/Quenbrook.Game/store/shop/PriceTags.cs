@@ -3,7 +3,9 @@ namespace Quenbrook;
 /// <summary>Puts prices on buy buttons.</summary>
 internal static class PriceTags
 {
-    /// <summary>Shows the store's price, else the default, else just "Buy". The button takes the product's id as its name.</summary>
+    /// <summary>
+    /// Shows the store's price, else the default, else just "Buy". The button takes the product's id as its name.
+    /// </summary>
     public static void ShowPrice(this TextButton button, string productId, string? defaultPrice = null)
     {
         button.Name = productId;

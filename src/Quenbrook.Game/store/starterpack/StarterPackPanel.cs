@@ -13,7 +13,8 @@ internal sealed class StarterPackPanel(HomeIcon mainPanel) : Behaviour
 
     private static bool IsRunning => Player.StarterPackInitTimestamp.Length > 0;
 
-    private static DateTime Now => ServerTime.Current is { IsServerTimeReady: true } server ? server.GetServerUTCTime() : Time.UtcNow;
+    private static DateTime Now =>
+        ServerTime.Current is { IsServerTimeReady: true } server ? server.GetServerUTCTime() : Time.UtcNow;
 
     public void ShowPanel()
     {

@@ -5,7 +5,8 @@ internal sealed class StarterPackPopup(StarterPackView view) : BasePopup
 {
     private StarterPackPanel panel = null!;
 
-    public static PopupRow Row => PopupRow.Of(eGamePopups.STARTER_PACK_POPUP, (StarterPackView view) => new StarterPackPopup(view));
+    public static PopupRow Row =>
+        PopupRow.Of(eGamePopups.STARTER_PACK_POPUP, (StarterPackView view) => new StarterPackPopup(view));
 
     public void ShowCollectFeedback()
     {

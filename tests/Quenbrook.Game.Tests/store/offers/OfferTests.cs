@@ -24,7 +24,8 @@ public sealed class OfferTests : IDisposable
     {
         var gems = game.WithOffers().Player.CoinsCount;
 
-        game.Tap("UniversalOfferIcon").Buy("quenbrook.offer_market_small").Back().Tap("UniversalOfferIcon").UntilPopup(OFFER_DOUBLE_POPUP);
+        game.Tap("UniversalOfferIcon").Buy("quenbrook.offer_market_small")
+            .Back().Tap("UniversalOfferIcon").UntilPopup(OFFER_DOUBLE_POPUP);
         Assert.Null(game.Reachable("quenbrook.offer_market_small"));
         Assert.Null(game.Reachable("GemsPanel"));
         game.Buy("quenbrook.offer_market_large").Run(3);

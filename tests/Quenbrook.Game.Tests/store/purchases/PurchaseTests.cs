@@ -186,7 +186,8 @@ public sealed class PurchaseTests : IDisposable
 
     private void AssertGranted(int times)
     {
-        Assert.Equal((before.Gems + 250 * times, before.Boosters + 2 * times), (game.Player.CoinsCount, game.Player.AllBoosterQuantity()));
+        Assert.Equal(
+            (before.Gems + 250 * times, before.Boosters + 2 * times), (game.Player.CoinsCount, game.Player.AllBoosterQuantity()));
         Assert.Equal(2.99 * times, game.Player.TotalIAPAmount, 2);
         Assert.Equal(times, (int)Math.Ceiling(LivesManager.Instance.InfiniteTimeLeftInSecs / 3600));
     }

@@ -60,7 +60,8 @@ public sealed class ShopTests : IDisposable
     [Fact]
     public void An_expired_starter_pack_ends_with_one_last_chance()
     {
-        var gems = game.WithStarterPack(TimeSpan.FromDays(4)).Minimise(TimeSpan.Zero).UntilPopup(STARTER_PACK_POPUP).Player.CoinsCount;
+        var gems = game.WithStarterPack(TimeSpan.FromDays(4)).Minimise(TimeSpan.Zero)
+            .UntilPopup(STARTER_PACK_POPUP).Player.CoinsCount;
         Assert.Empty(game.Player.StarterPackInitTimestamp);
 
         game.Buy(Starter).Run(4);
