@@ -27,6 +27,8 @@ public sealed class Device(string dataFolder)
         }
     }
 
+    public void MarkInstalled(string packageName) => File.AppendAllLines(Path.Combine(dataFolder, InstalledAppsFile), [packageName]);
+
     private string LoadOrCreateId()
     {
         var path = Path.Combine(dataFolder, "device-id.txt");

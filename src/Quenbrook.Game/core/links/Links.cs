@@ -19,6 +19,25 @@ internal static class Links
     public static void OpenStorePage(string packageId) =>
         Open(Addresses.StorePages.Length == 0 ? "" : Addresses.StorePages + Uri.EscapeDataString(packageId));
 
+    /// <summary>Opens another game's store page. Without a store, the player can pretend to install it.</summary>
+    public static void OfferInstall(string packageId, string gameName, Action pretended)
+    {
+        if (Addresses.StorePages.Length > 0)
+        {
+            OpenStorePage(packageId);
+            return;
+        }
+
+        Action install = () =>
+        {
+            GameHost.Current.Get<Device>().MarkInstalled(packageId);
+            pretended();
+        };
+        PopupManager.Instance.OpenPopup(
+            eGamePopups.ONE_ACTION_IMAGE_POPUP,
+            ["strInstall", "strPretendInstall", "strInstall", (Sprite)"art/kit/event-gift", false, install, null, gameName]);
+    }
+
     public static void Mail(string recipients, string subject, string body) =>
         Open(recipients.Length == 0 ? "" : $"mailto:{recipients}?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(body)}");
 }

@@ -76,6 +76,7 @@ internal sealed class LevelLoader(LevelManager level, StartBoard startBoard)
         level.Clock.RestartTimeTick();
         InitTargetsAndBonus();
         level.Boosters.Panel.InitBoosts();
+        level.Scene.FreeOffers.Init(level.Limit);
         level.Skill.UpdatePlayerSkill();
         if (level.ShowHelpOnStart() && level.GetHelpPrefabName().Length > 0)
             level.Scene.ShowPanel(HelpPanel.PanelName);

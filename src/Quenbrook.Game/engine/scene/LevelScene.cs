@@ -20,6 +20,7 @@ internal sealed class LevelScene : Node
         level = new Node("Level") { shaker, Effects, new Canvas { SortingLayer = SortingLayers.UI }.With(Hud), Banners };
 
         Add(new Node(nameof(LevelManager)) { new AI(), manager, framing });
+        FreeOffers = Add(new FreeBoosterAdPanel(Hud));
         Add(Background);
         Add(level);
         Add(APFtueManager.Create());
@@ -36,6 +37,7 @@ internal sealed class LevelScene : Node
 
     public LevelHud Hud { get; } = new();
     public GUIEvents Buttons { get; }
+    public FreeBoosterAdPanel FreeOffers { get; }
 
     public LevelBanners Banners { get; } = new();
 

@@ -12,6 +12,7 @@ internal sealed class LevelHud : SafeArea
     private readonly TextQuenbrook limitCaption = new(Theme.HeadingOn(Tone.Secondary, 44));
     private readonly Label limit = new Label(Theme.HeadingOn(Tone.Secondary, 96)).Named("Limit").Sized(290, 130);
     private readonly Pill goalsCaption = Kit.Pill("strGoals", Tone.Primary);
+    private readonly Widget offers = new();
     private readonly Row targetsRoot = new Row(12).Named("Targets");
     private readonly Row bonusRoot = new Row(Theme.SmallGap)
     {
@@ -33,6 +34,7 @@ internal sealed class LevelHud : SafeArea
             Place(Counted(new Label(Theme.Title with { Size = 46 }).Sized(250, 60), "Score"), 877, 124),
             Place(ScoreBar, 870, 184),
             Place(levelTag, 877, 56),
+            Place(offers, 150, 274),
             Place(HelpButton, 1026, 262),
         };
         var bottom = new Image("art/hud/bottom-bar")
@@ -42,6 +44,9 @@ internal sealed class LevelHud : SafeArea
         };
         this.With(top.At(Anchors.Top), bottom.At(Anchors.Bottom), new UniversalUISystem(this));
     }
+
+    /// <summary>The way from an offer's place to the limit counter.</summary>
+    public static Vector2 LimitFromOffer => new(-6, 100);
 
     public ProgressBarScript ScoreBar { get; } = new(width: 246);
 
@@ -67,6 +72,8 @@ internal sealed class LevelHud : SafeArea
 
     /// <summary>Where a widget is, in the board's world.</summary>
     public static Vector2 InWorld(Node widget) => Camera.Main.ScreenToWorld(widget.WorldPosition);
+
+    public T AddOffer<T>(T offer) where T : Widget => offers.Add(offer);
 
     public void Reset()
     {

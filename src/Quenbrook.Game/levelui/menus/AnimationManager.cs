@@ -22,6 +22,7 @@ internal static class AnimationManager
         if (withBoosters)
             level.Boosters.Placement.SetContinueBoosts();
         level.gameStatus = GameState.Playing;
+        level.Scene.FreeOffers.DisableIfNoAdAvailibilty();
     }
 
     public static void ShowOffMarks(Node music, Node sound) =>

@@ -61,6 +61,7 @@ internal sealed class Arrival(HomeScreen home, HomeView view)
 
         home.ShowDailyRewardIfDue();
         OffersManager.Instance.CheckForAutoPlacement(Placement);
+        CrossPromoManager.CreateInstance();
         ClearHandOver();
         home.CheckForThirdPartyLoginReward();
     }

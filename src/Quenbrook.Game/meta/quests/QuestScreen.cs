@@ -10,6 +10,7 @@ internal sealed class QuestScreen(QuestView view) : Behaviour
 
     private readonly List<QuestPanelHandler> panels = [];
     private bool hasOpenQuests;
+    private GamePromoConfig? promoData;
 
     private static QuestConfigData Config => LoadedGameConfigurations.Instance.QuestConfig;
 
@@ -22,6 +23,7 @@ internal sealed class QuestScreen(QuestView view) : Behaviour
 
         UpdateQuests();
         view.FbLoginPanel.Active = false;
+        UpdateCrossPromo();
         if (!Player.IsUnforcedFtueEventComplete(eUnforcedFtueEvent.OnQuestScreenVisit) && FtueManager.Current is { } tutorial)
             StartRoutine(tutorial.InitUnforcedEvent(eUnforcedFtueEvent.OnQuestScreenVisit, LessonDelay));
     }
@@ -58,6 +60,26 @@ internal sealed class QuestScreen(QuestView view) : Behaviour
         MainUI.Instance.UpdateInboxLivesIndicator();
     }
 
+    public void UpdateCrossPromo()
+    {
+        if (CrossPromoManager.Instance is not { } promotion)
+            return;
+
+        promotion.UpdateCrossPromoUI -= ShowCrossPromo;
+        promotion.UpdateCrossPromoUI += ShowCrossPromo;
+        promotion.CheckPromoData();
+        ShowCrossPromo();
+    }
+
+    public void OnPromoButton()
+    {
+        if (promoData is not { } game)
+            return;
+
+        CustomAnalyticsEvent.LogEvent("event_crosspromo_clicked", [new("gamename_clicked", game.GameName)]);
+        Links.OfferInstall(game.AndroidBundleId, game.GameName, UpdateCrossPromo);
+    }
+
     public void OnFbLogin()
     {
         CustomDataManager.Instance.SyncPendingData();
@@ -71,6 +93,8 @@ internal sealed class QuestScreen(QuestView view) : Behaviour
     protected override void OnCreate()
     {
         view.FbLogin.Clicked += OnFbLogin;
+        view.CrossPromoPanel.Clicked += OnPromoButton;
+        Destroyed += () => CrossPromoManager.Instance?.UpdateCrossPromoUI -= ShowCrossPromo;
         for (var slot = 0; slot < Config.QuestSlots; slot++)
         {
             var card = view.AddSlot(slot);
@@ -97,5 +121,15 @@ internal sealed class QuestScreen(QuestView view) : Behaviour
     private string TimerFormatter(string timeLeft) =>
         LanguageManager.Text(hasOpenQuests ? DAILY_QUEST_INCOMPLETE : DAILY_QUEST_COMPLETE, timeLeft);
 
-    private void CheckActivePanels() => view.NoTaskBanner.Active = !hasOpenQuests;
+    // Checking again from here would never end while offline, where a download calls back at once.
+    private void ShowCrossPromo()
+    {
+        promoData = CrossPromoManager.Instance?.GetCrossPromoGame();
+        view.CrossPromoPanel.Active = promoData is not null;
+        if (promoData is not null)
+            view.CrossPromoPanel.Show(Util.GetSprFromPath(CrossPromoManager.PicturePath(promoData)), CrossPromoManager.RewardForInstall());
+        CheckActivePanels();
+    }
+
+    private void CheckActivePanels() => view.NoTaskBanner.Active = !hasOpenQuests && !view.CrossPromoPanel.Active;
 }

@@ -21,7 +21,7 @@ internal sealed class QuestView : Widget
         }.Named("DailyQuests").Wide().Margined(top: -44);
         NoTaskBanner = new Column(Theme.SmallGap) { noTaskPicture, noTaskText }.Padded(Theme.Gap).Wide().Hidden();
         FbLoginPanel = Kit.Well(FbLogin).Hidden();
-        Add(new Column { Kit.ScrollList(header, DailyQuestPanel, NoTaskBanner, FbLoginPanel) }.Stretched());
+        Add(new Column { Kit.ScrollList(header, DailyQuestPanel, NoTaskBanner, CrossPromoPanel, FbLoginPanel) }.Stretched());
     }
 
     public Column DailyQuestPanel { get; }
@@ -32,6 +32,8 @@ internal sealed class QuestView : Widget
 
     /// <summary>Takes the place of the quests when there are none to show.</summary>
     public Column NoTaskBanner { get; }
+
+    public PromoPanelView CrossPromoPanel { get; } = new();
 
     public Image FbLoginPanel { get; }
 

@@ -46,7 +46,7 @@ public sealed class SettingsTests
         if (!serverAnswers)
             server.Stop();
 
-        game.Tap("Confirm").UntilPopup(serverAnswers ? ONE_ACTION_POPUP : NO_INTERNET_POPUP).Back().Run(6);
+        game.Tap("Confirm").UntilPopup(serverAnswers ? ONE_ACTION_POPUP : NO_INTERNET_POPUP).Run(0.2f).Back().Run(6);
 
         Assert.Equal((level, serverAnswers), (game.Player.CurrentMatchThreeLevel, MainUI.Current is null));
     }
