@@ -22,6 +22,22 @@ public sealed class SignInTests : IDisposable
     }
 
     [Fact]
+    public void The_Facebook_button_of_the_settings_keeps_the_progress_and_its_gift_pays_once()
+    {
+        using var game = TestGame.InMenu(7, new TestSetup { Server = server });
+        var gems = game.Player.CoinsCount + LoadedGameConfigurations.Instance.RewardConfig.FbLoginRewardCoins;
+
+        game.Tap("Settings").Tap("Facebook").Run(1).Type("otto").Tap("Password").Type("otter-secret").Tap("SignIn");
+        game.Until(() => !game.IsInMenu).UntilMenu().UntilPopup(eGamePopups.ONE_ACTION_POPUP);
+        var collect = game.PixelOf(game.The<NoticeView>().Action);
+        game.TapAt(collect).TapAt(collect).Run(5);
+        Assert.Equal((7, gems), (game.Player.CurrentMatchThreeLevel, game.Player.CoinsCount));
+
+        game.Restart().WithCoreServices().OpenMenu().Run(1);
+        Assert.Equal((7, gems, eGamePopups.NONE), (game.Player.CurrentMatchThreeLevel, game.Player.CoinsCount, game.TopPopup));
+    }
+
+    [Fact]
     public void A_cancelled_or_failed_login_leaves_the_popup_open_for_another_try()
     {
         using var game = AtLoginPopup();

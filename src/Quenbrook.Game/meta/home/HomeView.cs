@@ -9,6 +9,7 @@ internal sealed class HomeView : Widget
         Left = Rail(Anchors.TopLeft).With(Tournament, ClanChest, DailyReward, Balloon);
         Right = Rail(Anchors.TopRight).With(StarBox, StarterPack, SalePlayer, SaleUniversal, FreeGems);
         Icons = new SafeArea { Left, Right }.Padded(16, TopBarView.BarHeight + 10, 16, 0);
+        Icons.Add(new UniversalUISystem(Icons));
         Add(Map.Stretched());
         Add(MapShade);
         Add(Icons);

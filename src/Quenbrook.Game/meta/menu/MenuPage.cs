@@ -8,7 +8,8 @@ internal class MenuPage : Widget
         (Stretch, BlocksPointer) = (Axes.Both, true);
         Title = new TextQuenbrook(Theme.HeadingOn(Tone.Danger, 72), titleId) { MinScale = 0.5f };
         Add(new Image("art/kit/backdrop-list") { Fit = ImageFit.Cover }.Stretched());
-        Add(new Column { Kit.Ribbon(Title), Body }.Stretched().Padded(24, TopBarView.BarHeight - 10, 24, BottomBarView.BarHeight));
+        var page = Add(new Column { Kit.Ribbon(Title), Body }.Stretched());
+        page.Padded(24, TopBarView.BarHeight - 10, 24, BottomBarView.BarHeight).Add(new UniversalUISystem(page));
     }
 
     public TextQuenbrook Title { get; }
