@@ -48,6 +48,10 @@ public static class Json
     public static object? ReadWithoutGaps(JsonElement value, Type type, JsonSerializerOptions options) =>
         HasGap(value) ? throw new JsonException("A list holds null.") : value.Deserialize(type, options);
 
+    /// <inheritdoc cref="ReadWithoutGaps"/>
+    public static T? DeserializeWithoutGaps<T>(string? text) where T : class =>
+        Deserialize<JsonElement?>(text) is { } value ? (T?)ReadWithoutGaps(value, typeof(T), Options) : null;
+
     private static bool HasGap(JsonElement value) => value.ValueKind switch
     {
         JsonValueKind.Array => value.EnumerateArray().Any(item => item.ValueKind == JsonValueKind.Null || HasGap(item)),

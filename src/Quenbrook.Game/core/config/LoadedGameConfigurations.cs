@@ -40,7 +40,7 @@ internal sealed class LoadedGameConfigurations
     {
         try
         {
-            return Json.Deserialize<T>(text) ?? throw new JsonException("It is empty.");
+            return Json.DeserializeWithoutGaps<T>(text) ?? throw new JsonException("It is empty.");
         }
         catch (JsonException error)
         {

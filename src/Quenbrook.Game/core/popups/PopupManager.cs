@@ -85,7 +85,7 @@ internal sealed class PopupManager(IReadOnlyList<PopupRow> popupList) : Behaviou
 
     protected override void OnUpdate()
     {
-        if (!Host.Input.BackPressed || popupOpenInProgress)
+        if (!Host.Input.BackPressed || popupOpenInProgress || ChoosePlayerProgressionPopup.Instance.IsShowing)
             return;
 
         if (TopPopup() is not { } top)
@@ -109,6 +109,9 @@ internal sealed class PopupManager(IReadOnlyList<PopupRow> popupList) : Behaviou
 
     private void Push(BasePopup popup)
     {
+        // A popup forced over this one may have finished opening first. The one in front must be the one that a close takes.
+        if (TopPopup()?.Node is { } top && top.Parent == popup.Node.Parent && top.SiblingIndex > popup.Node.SiblingIndex)
+            popup.Node.SiblingIndex = top.SiblingIndex;
         popupStack.Push(popup);
         Host.Guard(popup.OnPopupOpenComplete);
         popupOpenInProgress = false;

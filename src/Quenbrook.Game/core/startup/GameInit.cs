@@ -23,8 +23,7 @@ internal sealed class GameInit(TitleView view) : Behaviour
     {
         var view = scene.Add(new TitleView());
         scene.Add(new Node(nameof(GameInit)) { new GameInit(view) });
-        PopupManager.AddTo(scene, [.. CommonPopups.Rows, .. AccountPopups.Rows])
-            .SceneTakesBack = () => ChoosePlayerProgressionPopup.Instance.IsShowing;
+        PopupManager.AddTo(scene, [.. CommonPopups.Rows, .. AccountPopups.Rows]);
     }
 
     public void OnPlayButton()

@@ -42,12 +42,17 @@ public sealed class ContentBundlesTests : IDisposable
     [InlineData("checksum", "checksum is wrong")]
     [InlineData("date", "cannot be used")]
     [InlineData("text", "MISCELLANEOUS_CONFIG is not valid")]
+    [InlineData("gap", "MISCELLANEOUS_CONFIG is not valid")]
     [InlineData("version", null)]
     [InlineData("address", null)]
     public void A_bundle_that_cannot_be_used_leaves_the_built_in_settings(string fault, string? error)
     {
-        var record =
-            Publish("config_segment_b", ("MISCELLANEOUS_CONFIG.json", fault == "text" ? "{MaxLives" : """{"MaxLives": 8}"""));
+        var record = Publish("config_segment_b", ("MISCELLANEOUS_CONFIG.json", fault switch
+        {
+            "text" => "{MaxLives",
+            "gap" => """{"MaxLives": 8, "OffersPlacementCooldown": [null]}""",
+            _ => """{"MaxLives": 8}""",
+        }));
         switch (fault)
         {
             case "checksum": record.checksum ^= 1; break;

@@ -87,6 +87,119 @@ public sealed class ControlTests : IDisposable
         Assert.False(holder.Active);
     }
 
+    [Fact]
+    public void A_text_being_composed_is_shown_but_not_part_of_the_field_until_it_is_committed()
+    {
+        var field = Show(Kit.TextField());
+
+        game.Tap(field).Type("a").Send(InputEvent.Composition("ka")).Press(Key.Backspace);
+        Assert.Equal("a", field.Text);
+        Assert.Contains("aka", game.Texts);
+
+        game.Type("川").Press(Key.A, KeyModifiers.Shortcut).Press(Key.C, KeyModifiers.Shortcut);
+        game.Press(Key.End).Press(Key.V, KeyModifiers.Shortcut);
+        Assert.Equal("a川a川", field.Text);
+    }
+
+    [Fact]
+    public void A_slider_follows_the_pointer_as_far_as_its_ends_and_its_label_follows_it()
+    {
+        var (slider, label, changes) = (new Slider { Min = 10, Max = 30 }.Sized(600, 80), Kit.Number(), 0);
+        slider.Add(new SliderWithText(slider, label, "kg", decimals: 0)).SetOnChangeFunc(() => changes++);
+        Show(slider);
+        Assert.Equal("10 kg", label.Text);
+
+        game.Tap(slider);
+        Assert.Equal(("20 kg", 1), (label.Text, changes));
+        game.Swipe(game.PixelOf(slider), game.PixelOf(slider) + new Vector2(2000, 300));
+        Assert.Equal(30, slider.Value);
+
+        slider.Interactable = false;
+        game.TapAt(game.PixelOf(slider));
+        Assert.Equal(30, slider.Value);
+    }
+
+    [Fact]
+    public void A_lone_toggle_flips_but_a_group_keeps_exactly_one_on()
+    {
+        var (group, heard) = (new ToggleGroup(), new List<string>());
+        var (lone, first, second) = (Make("lone", null), Make("first", group), Make("second", group));
+        Show(new Row(Theme.Gap) { lone, first, second });
+
+        game.Tap(lone).Tap(lone).Tap(first).Tap(second).Tap(second);
+        Assert.Same(second, group.Current);
+        first.SetSilently(true);
+
+        Assert.Equal((true, false), (first.IsOn, second.IsOn));
+        Assert.Equal(["lone True", "lone False", "first True", "first False", "second True"], heard);
+
+        Toggle Make(string name, ToggleGroup? among)
+        {
+            var toggle = Kit.Checkbox();
+            toggle.Group = among;
+            toggle.Changed += on => heard.Add($"{name} {on}");
+            return toggle;
+        }
+    }
+
+    [Fact]
+    public void An_accordion_unfolds_one_item_at_a_time_even_while_the_game_is_paused()
+    {
+        var (upper, lower) = (new Widget().Sized(0, 300), new Widget().Sized(0, 500));
+        var (first, second) = (Item(upper), Item(lower));
+        var accordion = Show(new Accordion { first, second }.Wide());
+        Time.Scale = 0;
+        Assert.Equal(200, accordion.Rect.Height);
+
+        first.IsOpen = true;
+        game.Run(0.5f);
+        Assert.Equal(500, accordion.Rect.Height, 0.1f);
+
+        second.IsOpen = true;
+        game.Run(0.5f);
+        Assert.Equal(700, accordion.Rect.Height, 0.1f);
+        Assert.Equal((false, false, true), (first.IsOpen, upper.ActiveInHierarchy, lower.ActiveInHierarchy));
+
+        static AccordionItem Item(Widget body) => new AccordionItem(new Widget().Sized(0, 100), body).Wide();
+    }
+
+    [Theory]
+    [InlineData(-120, 40, true)]
+    [InlineData(-40, 120, false)]
+    public void A_list_leaves_sideways_drags_and_wheel_turns_to_the_pager_around_it(float x, float y, bool sideways)
+    {
+        var list = new DynamicScrollRectEx<int, Label>(100, () => Kit.Number(), (row, item) => row.Text = $"{item}");
+        list.Items = [.. Enumerable.Range(0, 200)];
+        var pager = Show(new ScrollView(new Row { list.Sized(1080, 900), new Widget().Sized(5000, 900) }, Axes.X).Stretched());
+        var start = game.PixelOf(list);
+
+        game.Send(InputEvent.PointerMove(start)).Send(InputEvent.Wheel(new Vector2(-x, -y) / 400)).Run(1);
+        Assert.Equal((sideways, !sideways), (pager.Scroll > 0, list.Scroll > 0));
+        pager.Scroll = list.Scroll = 0;
+
+        game.Step().Swipe(start, start + new Vector2(x, y)).Until(() => !pager.IsMoving && !list.IsMoving);
+        Assert.Equal((sideways, !sideways), (pager.Scroll > 0, list.Scroll > 0));
+    }
+
+    [Fact]
+    public void A_fold_out_comes_back_as_it_was_left()
+    {
+        var (plus, body) = Section();
+        Assert.False(body.Active);
+        game.Tap(plus);
+        Assert.Equal((true, 0), (body.Active, Prefs.GetInt("foldout.Tips", 1)));
+
+        (plus, body) = Section();
+        Assert.Equal((false, true), (plus.Active, body.Active));
+
+        (Button Plus, Widget Body) Section()
+        {
+            var (open, shut, content) = (Kit.Button("strYes"), Kit.Button("strNo"), new Widget());
+            Show(new Column { open, shut, content, new FoldoutHelper(open, shut, content) }.Named("Tips"));
+            return (open, content);
+        }
+    }
+
     private T Show<T>(T widget) where T : Widget
     {
         game.Add(new Canvas { widget });

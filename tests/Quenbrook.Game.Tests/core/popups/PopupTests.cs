@@ -57,6 +57,17 @@ public sealed class PopupTests : IDisposable
     }
 
     [Fact]
+    public void Of_two_popups_that_open_at_once_the_one_in_front_closes_first()
+    {
+        Popups.OpenPopup(NO_INTERNET_POPUP);
+        Popups.OpenPopup(QUIT_CONFIRMATION, forceOpen: true);
+
+        game.Run(1).Tap("Action").Run(1);
+        Assert.Equal(QUIT_CONFIRMATION, game.TopPopup);
+        Assert.Empty(game.Tap("Cancel").Run(1).Shown<BasePopup>());
+    }
+
+    [Fact]
     public void A_kept_popup_is_reused_and_closes_again()
     {
         var first = game.Open(CREDITS_POPUP).The<BasePopup>();

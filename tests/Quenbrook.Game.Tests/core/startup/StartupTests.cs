@@ -65,6 +65,41 @@ public sealed class StartupTests
         Assert.Equal(31, game.Player.CurrentMatchThreeLevel);
     }
 
+    [Fact]
+    public void A_damaged_save_is_replaced_by_the_servers_copy()
+    {
+        using var server = new TestServer();
+        using var game = Returning(server).ExpectError("save file cannot be read");
+        UntilScene(game, "mainui");
+        var save = Path.Combine(game.Quit().DataFolder, "data.bin");
+        File.WriteAllBytes(save, File.ReadAllBytes(save)[..100]);
+
+        UntilScene(game.Restart(), "mainui");
+        Assert.Equal(5, game.Player.CurrentMatchThreeLevel);
+    }
+
+    [Fact]
+    public void After_a_deletion_the_title_settles_the_progress_once_more()
+    {
+        using var server = new TestServer();
+        using var game = TestGame.Start(new() { Server = server }).Step();
+        Prefs.SetInt(GameInit.ProfileDeletedKey, 1);
+
+        game.Run(5).Tap("Play");
+        UntilScene(game, "game");
+        Assert.Equal((2, false), (game.Network.Sent("GetPlayerCloudData").Count, Prefs.HasKey(GameInit.ProfileDeletedKey)));
+    }
+
+    [Fact]
+    public void Escape_opens_nothing_behind_the_choice_of_saves()
+    {
+        using var game = TestGame.AtLevel(5).WithPopups();
+        ChoosePlayerProgressionPopup.Instance.Show(serverL: 31, localL: 5, serverGems: 70, localGems: 150, _ => { });
+
+        Assert.Equal(eGamePopups.NONE, game.Run(1).Back().Run(1).TopPopup);
+        game.Tap("LocalSave").Tap("KeepSave").Back().UntilPopup(eGamePopups.QUIT_CONFIRMATION);
+    }
+
     [Theory]
     [InlineData(1, "game")]
     [InlineData(5, "mainui")]
