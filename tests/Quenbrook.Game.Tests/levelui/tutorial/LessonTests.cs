@@ -33,10 +33,12 @@ public sealed class LessonTests
         while (lesson.IsStepPending())
         {
             game.UntilGuided();
-            if (lesson.GetCurrStepData() is { StepType: not eAPStepType.NarrationWithPoint } step)
+            var step = lesson.GetCurrStepData()!;
+            if (step.StepType != eAPStepType.NarrationWithPoint)
             {
                 var before = (game.Level.moveID, game.Level.Boosters.ActivatedBoost);
-                game.Swipe("2,2 right").Swipe("5,1 down").DoubleTapCell(3, 2).Back();
+                game.Swipe("2,2 right").Swipe("5,1 down").DoubleTapCell(3, 2);
+                game.Back().UntilPopup(eGamePopups.QUIT_CONFIRMATION).Back().Run(0.5f);
                 foreach (var button in game.Shown<KitButton>().Where(button => button.LiftedTo is null).ToList())
                     game.TapAt(game.PixelOf(button));
 
@@ -44,7 +46,7 @@ public sealed class LessonTests
                 Assert.Equal(before, (game.Run(1).Level.moveID, game.Level.Boosters.ActivatedBoost));
                 Assert.False(game.Level.Scene.IsPanelShown);
             }
-            game.FollowStep();
+            game.FollowStep().Until(() => lesson.GetCurrStepData() != step, 3);
         }
     }
 
