@@ -76,6 +76,10 @@ internal sealed class LevelStateMachine(LevelManager level)
         if (!level.Activity.bFallDownInProgress)
             AI.THIS.allowShowTip = true;
         AI.THIS.StartCoroutine_CheckPossibleCombine();
+
+        // Only a level in play is judged, so a move that came to rest just as play was suspended still waits for its verdict.
+        if (previous is GameState.Pause or GameState.NPCPlaneAnim && level.Activity.IsAtRest)
+            level.Clock.CheckWinLose();
     }
 
     private void EnterPlayScreen()

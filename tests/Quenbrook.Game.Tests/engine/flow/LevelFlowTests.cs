@@ -41,6 +41,22 @@ public sealed class LevelFlowTests
         Assert.Equal(outcome, game.Swipe(TheMove).UntilSettled().Level.GameStatus);
     }
 
+    [Theory]
+    [InlineData(EasyGoal, GameState.Pause, GameState.PreWinAnimations)]
+    [InlineData("LIMIT 0/1", GameState.Pause, GameState.PreFailed)]
+    [InlineData(EasyGoal, GameState.NPCPlaneAnim, GameState.PreWinAnimations)]
+    internal void A_move_that_comes_to_rest_while_play_is_suspended_is_judged_when_it_resumes(
+        string header, GameState suspension, GameState outcome)
+    {
+        using var game = TestGame.InLevel(OneMatch, header);
+        game.Swipe(TheMove).Until(() => game.Level.bFallDownInProgress).Level.gameStatus = suspension;
+
+        // Stands in for the last piece arriving in the very frame that stops the time.
+        Time.Scale = 1;
+        game.Until(() => game.Level.Activity.IsAtRest).Level.gameStatus = GameState.Playing;
+        Assert.Equal(outcome, game.Level.GameStatus);
+    }
+
     [Fact]
     public void A_board_without_moves_is_reshuffled_after_a_continue()
     {

@@ -92,12 +92,15 @@ public sealed class LevelResultTests
 
     [Theory]
     [InlineData("won")]
+    [InlineData("lost")]
     [InlineData("skip")]
     public void A_replay_is_reported_as_one_under_its_own_number(string outcome)
     {
-        using var game = TestGame.AtLevel(9).Replay(1, OneMatch, EasyGoal);
+        using var game = TestGame.AtLevel(9).Replay(1, OneMatch, outcome == "lost" ? "LIMIT 0/1" : EasyGoal);
         if (outcome == "won")
             game.Win();
+        else if (outcome == "lost")
+            game.Swipe(TheMove).UntilPopup(eGamePopups.PREFAILED_INGAME).Tap("GiveUp").Run(1);
         else
             game.Level.Result.LevelSkipEvent();
 

@@ -25,6 +25,24 @@ public sealed class SpecialTests
         Assert.Equal(19, game.UntilSettled().Level.Limit);
     }
 
+    [Theory]
+    [InlineData("LIMIT 0/20")]
+    [InlineData("LIMIT 1/60")]
+    public void Every_pair_goes_off_among_obstacles_and_leaves_a_sound_board(string limit)
+    {
+        const string specials = "|-*!T@";
+        foreach (var pair in specials.SelectMany((first, i) => specials[i..].Select(second => $"{first}{second}")))
+        {
+            using var game = TestGame.InLevel($"....... / .2.=.#. / .IA.3.. / .={pair}1O. / ..=B... / .O..=5.", limit);
+            Item[] swapped = [game.ItemAt(2, 3), game.ItemAt(3, 3)];
+            game.Swipe("2,3 right").UntilSettled();
+
+            Assert.All(swapped, item => Assert.True(item.bDestroyed, pair));
+            Assert.True(pair.Contains('@') || game.SquareAt(4, 3).CanGoInto(), $"{pair} left the crate beside it");
+            Assert.Empty(new Invariants(game).Violations());
+        }
+    }
+
     [Fact]
     public void A_pair_of_TNT_clears_its_box_a_second_time_after_the_refill()
     {
