@@ -172,5 +172,49 @@ public sealed class ProgressSyncTests : IDisposable
         Assert.Equal(9, phone.Restart().Level);
     }
 
+    [Fact]
+    public void An_undecided_switch_to_a_hanging_server_restarts_at_once_and_not_again_at_the_next_start()
+    {
+        using var first = new Handset(server).PlayTo(12);
+        first.LogIn("otto");
+        using var second = new Handset(server).PlayTo(5);
+        second.Network.Break(NetworkFault.Stall, "GetPlayerCloudData");
+        second.Network.Break(NetworkFault.Stall, "LoadContent");
+        var stats = second.Network.Sent("SetProtectedPlayerStats").Count;
+
+        second.LogIn("otto");
+        Assert.Equal(1, second.SplashLoads);
+
+        second.Restart().Game.Run(30);
+        Assert.Equal((1, 5, stats), (second.SplashLoads, second.Level, second.Network.Sent("SetProtectedPlayerStats").Count));
+    }
+
+    [Theory]
+    [InlineData(NetworkFault.Stall)]
+    [InlineData(NetworkFault.AnswerLost)]
+    internal void Whichever_call_a_login_is_killed_at_both_saves_survive(NetworkFault fault)
+    {
+        using var first = new Handset(server).PlayTo(12);
+        first.LogIn("otto");
+        var before = Handset.SaveOn(server, first.Manager.UserId);
+        string[] calls =
+            [Routes.IsIdentityFree, "IsQBThirdPartyLinked", Routes.LoginWithIdentity, "GetPlayerCloudData", "GetAccountInfo"];
+
+        foreach (var call in calls)
+        {
+            using var second = new Handset(server).PlayTo(5);
+            var user = second.SignIn("otto");
+            var sent = second.Network.Sent(call).Count;
+            second.Network.Break(fault, call);
+            second.Manager.LoginAsync(user.userId, Authentication_Type.GOOGLE, user.token, _ => { });
+            second.Game.Until(() => second.Network.Sent(call).Count > sent).Step().Kill();
+            second.Network.Mend();
+
+            Assert.Equal(5, second.Restart().Store.GetInt(LevelKey));
+            Assert.Equal(second.Manager.UserId == first.Manager.UserId, second.IsAsking);
+            Assert.Equal(before, Handset.SaveOn(server, first.Manager.UserId));
+        }
+    }
+
     public void Dispose() => server.Dispose();
 }

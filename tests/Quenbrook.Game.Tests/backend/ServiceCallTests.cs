@@ -55,6 +55,38 @@ public sealed class ServiceCallTests : IDisposable
     }
 
     [Fact]
+    public void A_warning_is_reported_and_low_memory_only_once()
+    {
+        using var game = TestGame.Empty();
+        CustomAnalyticsEvent.CheckDependencies(() => { });
+        _ = BeamableManager.Instance;
+        game.Step();
+        Log.Info("all is well");
+        Log.Warning("the wheel squeaks");
+        game.Host.ReportLowMemory();
+        game.Host.ReportLowMemory();
+
+        var path = game.Step(2).Host.Get<EventJournal>().FilePath;
+        game.Quit();
+        var journal = File.ReadAllLines(path);
+        Assert.Matches("the wheel squeaks.*Warning", Assert.Single(journal, line => line.Contains("threaded_message")));
+        Assert.Single(journal, line => line.Contains("low_memory_warning"));
+    }
+
+    [Fact]
+    public void A_Google_sign_in_that_cannot_start_reports_nobody()
+    {
+        Game.ExpectError("Singin width google Exception:");
+        var google = new GoogleAuthManager(new GoogleStandIn(Game.Host.Get<IBackend>(), new BrokenSheet()));
+        var reports = new List<SignedInUser?>();
+        google.OnConnected += reports.Add;
+
+        Game.Await(google.LogIn());
+
+        Assert.Null(Assert.Single(reports));
+    }
+
+    [Fact]
     public void Stats_wait_for_a_forced_upload_and_go_as_one_stamped_batch()
     {
         var sent = phone.Network.Sent("SetProtectedPlayerStats").Count;
@@ -111,5 +143,11 @@ public sealed class ServiceCallTests : IDisposable
     {
         phone.Dispose();
         server.Dispose();
+    }
+
+    private sealed class BrokenSheet : ISignInSheet
+    {
+        public Task<SignedInUser?> AskAsync(AuthThirdParty provider, Func<string, string, Task<SignedInUser>> signIn) =>
+            throw new InvalidOperationException("There is nowhere to show the sheet.");
     }
 }

@@ -14,6 +14,8 @@ internal sealed class ProgressSync(BeamableManager manager)
 
     private static CustomDataManager Store => CustomDataManager.Instance;
 
+    private bool IsSwitchUndecided => Prefs.GetString(UndecidedSwitchKey) == manager.UserID;
+
     /// <summary>Call before switching to an existing account, so that a start after a quit still knows of the switch.</summary>
     public static void RememberSwitchTo(long playerId)
     {
@@ -27,13 +29,12 @@ internal sealed class ProgressSync(BeamableManager manager)
     public async Task CloudSyncCheck(bool userSwitch)
     {
         decided = false;
-        userSwitch |= Prefs.GetString(UndecidedSwitchKey) == manager.UserID;
         var answer = await BeamableServerAPIHandler.Instance.GetPlayerCloudData();
         try
         {
             if (answer is not null && answer.playerId == manager.UserId)
             {
-                CheckServerData(ToData(answer.Data), userSwitch);
+                CheckServerData(ToData(answer.Data), userSwitch || IsSwitchUndecided);
                 return;
             }
         }
@@ -150,10 +151,12 @@ internal sealed class ProgressSync(BeamableManager manager)
 
     private async Task AfterDecision(bool userSwitch)
     {
-        await manager.GetAdditionalDataAsync();
+        // A server that failed the read may hang here too, and the restart would then come in the middle of a level.
+        if (decided || !userSwitch)
+            await manager.GetAdditionalDataAsync();
 
         // After an undecided switch the local name and level may be those of another account.
-        if (decided || !userSwitch)
+        if (!IsSwitchUndecided)
             SetLocalStats();
 
         if (userSwitch)
