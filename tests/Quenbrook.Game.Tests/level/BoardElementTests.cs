@@ -19,6 +19,7 @@ public sealed class BoardElementTests
 
     [Theory]
     [InlineData("0, 0 | [0,4] [1,4]")]
+    [InlineData("1, 9999 | [0,4] [1,4]")]
     [InlineData("1, 0 | [0,4] [0,5]")]
     [InlineData("1, 0 | [3,4] [4,4]")]
     [InlineData("1, 0 | [0,4] [1,4] [0,4]")]

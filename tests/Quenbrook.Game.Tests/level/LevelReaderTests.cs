@@ -99,6 +99,7 @@ public sealed class LevelReaderTests
     [InlineData("Special Item Config [MultiStage:1-1-1-99-0-0-]", Grids, 5, "template index is 99")]
     [InlineData("Board", Grids, 5, "neither a header key nor a square")]
     [InlineData("", "00 00\n00 00\n9,0\n9,0", 1, "every cell")]
+    [InlineData("", "13 14\n16 17\n9,0\n9,0", 1, "there can be no move")]
     [InlineData("", "10 10 10\n10\n9,0\n9,0", 6, "has 3 cells")]
     [InlineData("", "10 145\n10\n9,0\n9,0", 6, "layer count of square '145' is 6")]
     [InlineData("", "10\n134\n9,0\n9,0", 7, "layer count of square '134' is 5")]

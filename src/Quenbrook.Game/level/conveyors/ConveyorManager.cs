@@ -3,6 +3,9 @@ namespace Quenbrook;
 /// <summary>The level's conveyor belts.</summary>
 internal sealed class ConveyorManager
 {
+    // The board takes no input while a belt waits to start.
+    private const int MaxStartDelay = 10;
+
     public static ConveyorManager inst => GameHost.Current.Get<ConveyorManager>();
 
     public List<Conveyor> conveyors { get; } = [];
@@ -50,8 +53,8 @@ internal sealed class ConveyorManager
         // A belt that steps after no moves is always due, and the cascade would never end.
         var moves = LevelText.InRange(Util.ParseInt(settings[0]), 1, int.MaxValue, "the number of moves between steps");
         var delay = Util.ParseFloat(settings[1]);
-        if (!float.IsFinite(delay))
-            throw new FormatException("the delay is not a number of seconds");
+        if (!float.IsFinite(delay) || delay > MaxStartDelay)
+            throw new FormatException($"the delay is not a number of seconds up to {MaxStartDelay}");
         if (cells.Length < 2)
             return;
         foreach (var (index, cell) in cells.Index())

@@ -39,7 +39,15 @@ internal static class LevelChecks
     {
         if (Array.TrueForAll(level.levelSquares, cell => cell.block == SquareTypes.NONE))
             throw new FormatException("every cell of the board is a hole");
+        if (!Array.Exists(level.levelSquares, IsOpen))
+            throw new FormatException("every cell of the board is blocked, so there can be no move");
     }
+
+    private static bool IsOpen(SquareBlocks cell) => cell is
+    {
+        block: not SquareTypes.NONE,
+        obstacle: not (SquareTypes.WIREBLOCK or SquareTypes.SOLIDBLOCK or SquareTypes.UNDESTROYABLE or SquareTypes.THRIVING),
+    };
 
     // With a single colour every refill matches, and the cascade never ends.
     private static void CheckColorWeights(LevelConfig level)
