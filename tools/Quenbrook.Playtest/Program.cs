@@ -6,8 +6,10 @@ internal static class Program
 {
     private static int Main(string[] arguments) => new RootCommand("Quenbrook without a window.")
     {
+        new BenchCommand(),
         new GalleryCommand(),
         new LoadCommand(),
+        new MonkeyCommand(),
         new PlayCommand(),
     }.Parse(arguments).Invoke();
 }

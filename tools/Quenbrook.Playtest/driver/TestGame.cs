@@ -38,6 +38,9 @@ internal sealed class TestGame : IDisposable
 
     public ManualClock Clock { get; }
 
+    /// <summary>Across restarts.</summary>
+    public long FramesRun { get; private set; }
+
     public ScriptedNetwork Network { get; } = new();
 
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("quenbrook-").FullName;
@@ -79,6 +82,7 @@ internal sealed class TestGame : IDisposable
             host.MakeCurrent();
             Clock.Advance(FrameTime);
             host.Step();
+            FramesRun++;
             log.FailOnUnexpected();
         }
 

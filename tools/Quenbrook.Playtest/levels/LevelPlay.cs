@@ -87,6 +87,10 @@ internal static class LevelPlay
         public TestGame SwipeCells((int Col, int Row) from, (int Col, int Row) to) =>
             game.Swipe(game.PointAt(from.Col, from.Row), game.PointAt(to.Col, to.Row), frames: 2);
 
+        public TestGame Make(Move move) => move.IsDoubleTap
+            ? game.DoubleTapCell(move.From.col, move.From.row)
+            : game.SwipeCells((move.From.col, move.From.row), (move.To.col, move.To.row));
+
         public TestGame TapCell(int col, int row) => game.TapAt(game.PointAt(col, row));
 
         public TestGame DoubleTapCell(int col, int row) => game.TapCell(col, row).TapCell(col, row);

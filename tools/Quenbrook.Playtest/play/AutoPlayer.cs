@@ -47,10 +47,7 @@ internal sealed class AutoPlayer(TestGame game, int seed = 0)
 
         var move = moves.MaxBy(candidate => judge.Rate(candidate) + whim.Value);
         var before = level.moveID;
-        if (move.IsDoubleTap)
-            game.DoubleTapCell(move.From.col, move.From.row);
-        else
-            game.SwipeCells((move.From.col, move.From.row), (move.To.col, move.To.row));
+        game.Make(move);
         game.Until(() => level.moveID > before || level.GameStatus != GameState.Playing, 3, $"the {move} to count");
     }
 }
