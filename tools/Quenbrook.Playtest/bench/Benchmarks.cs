@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Quenbrook.Playtest;
 
 /// <summary>The measurements of <see cref="BenchCommand"/>. Each warms up first, so that the compiler's work is not counted.</summary>
@@ -49,15 +51,17 @@ internal static class Benchmarks
         return (GC.GetAllocatedBytesForCurrentThread() - before) / (double)frames;
     }
 
-    /// <summary>For each of ten loads, the work of the frames that build the scene and deal the board.</summary>
+    /// <summary>For each of ten loads, all the steps until the board waits for the player, and one picture.</summary>
     public static List<double> LevelLoads()
     {
         using var game = TestGame.InLevel(PlayerLevel);
         using var meter = new FrameMeter(game);
         return [.. Enumerable.Range(0, 10).Select(_ =>
         {
-            game.UseLevel(PlayerLevel, BusyBoard).Host.Scenes.Load(LevelScene.SceneName);
-            return meter.Frames(3).Sum();
+            var start = Stopwatch.GetTimestamp();
+            game.OpenLevel(PlayerLevel, BusyBoard).UntilSettled();
+            meter.Frame();
+            return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         })];
     }
 

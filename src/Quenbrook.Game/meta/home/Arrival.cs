@@ -66,10 +66,11 @@ internal sealed class Arrival(HomeScreen home, HomeView view)
         home.CheckForThirdPartyLoginReward();
     }
 
-    private static void ClearHandOver()
+    private void ClearHandOver()
     {
-        LevelCompleted = LoadingMetaFromGame = IsLevelReplay = false;
-        (StarsEarned, LevelRating, LevelToPlay) = (0, -1, 0);
+        (LevelCompleted, LoadingMetaFromGame, StarsEarned, LevelRating) = (false, false, 0, -1);
+        if (!home.HasPickedLevel)
+            (LevelToPlay, IsLevelReplay) = (0, false);
     }
 
     private void Celebrate()

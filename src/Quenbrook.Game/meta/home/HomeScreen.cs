@@ -38,6 +38,9 @@ internal sealed class HomeScreen(HomeView view, BottomBarView bar) : BaseScreen(
 
     private static UserData Player => LocalDataManager.Instance.UserData;
 
+    /// <summary>A level has been chosen since the menu started, which a quick player can do before its greeting.</summary>
+    public bool HasPickedLevel { get; private set; }
+
     private static RewardsData Rewards => LoadedGameConfigurations.Instance.RewardConfig;
 
     public override void OnScreenSelected() => CustomAnalyticsEvent.SetCurrentScreen("screen_home", nameof(HomeScreen));
@@ -52,6 +55,7 @@ internal sealed class HomeScreen(HomeView view, BottomBarView bar) : BaseScreen(
     public void Play()
     {
         var (level, popups) = (MetaIngameDataBridge.LevelToPlay, PopupManager.Instance);
+        HasPickedLevel = true;
         if (level == Player.CurrentMatchThreeLevel)
             StartRoutine(view.Map.CurrentMapNodeSnap());
 

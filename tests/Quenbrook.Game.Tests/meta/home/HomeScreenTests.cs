@@ -48,6 +48,16 @@ public sealed class HomeScreenTests
     }
 
     [Fact]
+    public void A_level_picked_before_the_greeting_is_the_one_that_starts()
+    {
+        using var game = TestGame.InMenu(5).Load(SceneNames.Menu).Tap("PlayButton");
+
+        game.UntilPopup(eGamePopups.LEVEL_GOALS).Tap("Play").UntilLevel();
+
+        Assert.Equal(5, game.Level.currentLevel);
+    }
+
+    [Fact]
     public void Free_gems_are_paid_once_a_video_up_to_the_daily_cap()
     {
         using var game = TestGame.InMenu(6);
