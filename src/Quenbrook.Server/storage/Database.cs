@@ -76,6 +76,9 @@ internal sealed class Database : IAsyncDisposable
         var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
         connection.Open();
         connection.Execute(settings);
+
+        // SQLite's own lower() knows only the letters A to Z.
+        connection.CreateFunction("fold", (string text) => text.ToUpperInvariant(), isDeterministic: true);
         return connection;
     }
 

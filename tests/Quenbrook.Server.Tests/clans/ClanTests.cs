@@ -94,6 +94,15 @@ public sealed class ClanTests : IAsyncLifetime
         Assert.Empty((await leader.Call<SearchClanResponse>("SearchClan", "23", "US", 50)).clans);
     }
 
+    [Fact]
+    public async Task A_search_ignores_case_in_every_alphabet()
+    {
+        var founder = await Newcomer("Moss");
+        await founder.Call("CreateClan", "Équipe Süd", "Open", 0, 50, new ClanData { clanBadge = "clan_badge_1" });
+
+        Assert.Single((await leader.Call<SearchClanResponse>("SearchClan", "équipe SÜD", "US", 50)).clans);
+    }
+
     private async Task<Player> Newcomer(string name, int level = 25)
     {
         var player = await server.NewPlayer();

@@ -61,12 +61,26 @@ internal sealed class ClanChestEventManager
         if (EventInfo is not { } chest)
             return;
         chest.IsRewardCollected = true;
-        Server.SetProtectedPlayerStat(UserId, ClanChestKeys.OpenedWeekId, chest.EventWeekId).IgnoreFailure().Forget();
+        ReportOpened(chest.EventWeekId).Forget();
+    }
+
+    private static Task ReportOpened(string weekId) =>
+        Server.SetProtectedPlayerStat(UserId, ClanChestKeys.OpenedWeekId, weekId).IgnoreFailure();
+
+    // A server that has missed the opening of a chest would go on showing it in place of the next week's.
+    private static async Task<ClanChestEventDataResponse?> Fetch()
+    {
+        var reply = await Server.GetCurrentClanChestEventData(UserId);
+        var opened = Store.GetString(ClanChestKeys.OpenedWeekId);
+        if (opened.Length == 0 || reply?.WeekId != opened || reply.ClanChestRewardCollectedWeekId == opened)
+            return reply;
+        await ReportOpened(opened);
+        return await Server.GetCurrentClanChestEventData(UserId) ?? reply;
     }
 
     private async Task Load(Action callback)
     {
-        var reply = Utility.CheckInternet ? await Server.GetCurrentClanChestEventData(UserId) : null;
+        var reply = Utility.CheckInternet ? await Fetch() : null;
         EventInfo = reply switch
         {
             null => new ClanChestEventInfo(),

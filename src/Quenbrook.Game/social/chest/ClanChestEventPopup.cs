@@ -27,6 +27,13 @@ internal sealed class ClanChestEventPopup(ClanChestEventView view) : BasePopup
         UpdateTimer();
     }
 
+    /// <summary>The new week has begun already, and the next level's stars belong to it.</summary>
+    private static void LoadNextChest()
+    {
+        Manager.EventInfo = null;
+        HomeScreen.Instance.ClanChestEventInfo();
+    }
+
     private void UpdateTimer()
     {
         view.Timer.Active = chest is { IsEventRunning: true, IsTargetAchieved: false };
@@ -67,6 +74,8 @@ internal sealed class ClanChestEventPopup(ClanChestEventView view) : BasePopup
         ClosePopup(playSound: false);
         PopupManager.Instance.OpenPopup(eGamePopups.GOLD_CHEST_BOX_REWARD, [contents]);
         HomeScreen.Instance.UpdateClanChestEventIcon();
+        if (!chest.IsEventRunning)
+            LoadNextChest();
         Report(chest.RewardList);
     }
 

@@ -23,6 +23,7 @@ internal sealed class ClanManager : IDisposable
     private Task? refresh;
     private Task? detailsLoad;
     private bool refreshAgain;
+    private bool refreshFailed;
     private bool detailsAgain;
     private bool listening;
     private bool disposed;
@@ -285,6 +286,10 @@ internal sealed class ClanManager : IDisposable
     private Task LoadMyClan()
     {
         Connect();
+
+        // While the connection stands, nothing else would make up for a refresh that got no answer.
+        if (refresh is null && refreshFailed)
+            return Refresh();
         if (refresh is not null || clanId == 0)
             return refresh ?? Task.CompletedTask;
 
@@ -299,12 +304,18 @@ internal sealed class ClanManager : IDisposable
         while (detailsAgain && !disposed)
         {
             detailsAgain = false;
-            if (ClanInfo.From(await Server.GetClanDetails(clanId)) is { } clan && clan.ClanID == clanId && !disposed)
-                MyClan = clan;
+            await FetchDetails();
         }
 
         detailsLoad = null;
         Announce(ClanChanged);
+    }
+
+    // The player may have left the clan by the time that the answer comes.
+    private async Task FetchDetails()
+    {
+        if (ClanInfo.From(await Server.GetClanDetails(clanId)) is { } clan && clan.ClanID == clanId && !disposed)
+            MyClan = clan;
     }
 
     private Task Refresh()
@@ -322,9 +333,11 @@ internal sealed class ClanManager : IDisposable
             try
             {
                 await FetchAll();
+                refreshFailed = clanId != 0 && room is null;
             }
             catch (BackendException failure)
             {
+                refreshFailed = true;
                 Log.Info("Room Subscribe Error " + failure.Message);
             }
         }
@@ -342,13 +355,16 @@ internal sealed class ClanManager : IDisposable
         if (membership.GroupId != clanId)
             (MyClan, room, clanId) = (null, null, membership.GroupId);
         if (clanId != 0)
-            MyClan = ClanInfo.From(await Server.GetClanDetails(clanId)) ?? MyClan;
+            await FetchDetails();
         IsDataLoaded = clanId == 0 || MyClan is not null;
         if (MyClan is null || !membership.RoomId.StartsWith(RoomPrefix, StringComparison.Ordinal))
             return;
 
         var rebuilt = new ClanRoom(membership.RoomId, this, Feed);
         await rebuilt.LoadAsync();
+        if (MyClan is null)
+            return;
+
         var giftsCame = rebuilt.GiftsReceived > room?.GiftsReceived;
         room = rebuilt;
         if (giftsCame && LivesManager.Current is { } lives)

@@ -135,6 +135,27 @@ public sealed class ClanChestTests : IDisposable
         Assert.Equal(gems + 40, game.Player.CoinsCount);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Last_weeks_chest_makes_way_for_the_new_one_once_it_is_opened(bool reportIsLost)
+    {
+        using var game = Member();
+        game.GiveChestStars(100).Skip(TimeSpan.FromDays(7));
+        Store.SetString("popupOpenChestEventWeekId", server.ChestWeek.Id);
+        game.ReturnToMenu().OpenClanChest();
+        if (reportIsLost)
+            game.Network.Break(NetworkFault.Down, "SetProtectedPlayerStat");
+
+        game.Tap("OpenChest").Tap("TapToCollect").UntilPopup(eGamePopups.NONE).Network.Mend();
+        if (reportIsLost)
+            game.ReturnToMenu();
+        Manager.AddStars(3);
+        game.Run(0.2f);
+
+        Assert.Equal(103, StarsOnServer);
+    }
+
     [Fact]
     public void Former_members_take_no_rank_and_ties_keep_their_order()
     {

@@ -63,6 +63,19 @@ public sealed class ClanManagerTests : IDisposable
     }
 
     [Fact]
+    public void Leaving_while_the_clan_is_still_being_fetched_does_not_bring_it_back()
+    {
+        pip.JoinClan(wren.FoundClan("Reed Runners")).Hear();
+        var clans = pip.Clans;
+        server.Restart();
+        pip.Until(() => clans.IsRefreshing, limit: 35);
+
+        clans.LeaveClan((_, _) => { });
+
+        Assert.Null(pip.Run(1).Hear().Clans.MyClan);
+    }
+
+    [Fact]
     public void A_restart_of_the_server_loses_no_message_and_leaves_nothing_waiting()
     {
         pip.JoinClan(wren.FoundClan("Reed Runners")).Clans.SendMessage("before");

@@ -148,6 +148,67 @@ public sealed class ClanScreenTests : IDisposable
         Assert.Equal("Pip", wren.Run(0.2f).The<ChatMessageView>().Sender.Text);
     }
 
+    [Fact]
+    public void A_rejected_applicant_stays_outside_and_their_request_does_not_come_back()
+    {
+        var (wren, pip) = (Player("Wren"), Player("Pip"));
+        pip.JoinClan(wren.FoundClan("Mill Pond", eClanType.Close));
+
+        wren.Hear().OpenClanTab().Tap("Reject").Run(0.5f);
+
+        Assert.Equal((0, null), (wren.Clans.ClanNotificationCount, wren.Reachable("Accept")));
+        Assert.Equal(1L, Reported(wren, "join_request_rejected")["team_member_count"]);
+        wren.Clans.ClanReset();
+        Assert.DoesNotContain(wren.Hear().Clans.MessageList, message => message.MessageType == eClanMessageType.JoinRequest);
+        Assert.Null(pip.Hear().Clans.MyClan);
+    }
+
+    [Fact]
+    public void The_ask_button_comes_back_when_its_countdown_ends_and_the_new_ask_replaces_the_old()
+    {
+        var wren = Player("Wren");
+        wren.FoundClan("Reed Runners");
+        var first = wren.OpenClanTab().Tap("strAskLives").Run(0.2f).Clans.MessageList[^1];
+
+        wren.Tap("HomeTab").Skip(TimeSpan.FromSeconds(ClanManager.ASK_LIFE_WAIT_TIME - 15));
+        ServerTime.Instance.FetchServerTime();
+        Assert.Null(wren.Run(0.2f).OpenClanTab().Reachable("strAskLives"));
+        wren.Until(() => wren.Reachable("strAskLives") is not null, limit: 20).Tap("strAskLives").Run(0.5f);
+
+        var ask = Assert.Single(wren.Clans.MessageList, message => message.MessageType == eClanMessageType.AskLives);
+        Assert.NotEqual(first.MessageID, ask.MessageID);
+        Assert.Single(wren.Shown<RequestLifeView>());
+    }
+
+    [Theory]
+    [InlineData(50, 0, "strClanIsFull")]
+    [InlineData(49, 50, "strLevelNotEnoughForThisClan")]
+    public void A_clan_that_is_full_or_asks_too_much_says_so_without_troubling_the_server(int members, int level, string toast)
+    {
+        var group = new Group { id = 7, members = [.. Enumerable.Range(100, members).Select(id => new GroupMember { playerId = id })] };
+        var clan = new ClanInfo(group, new ClanData { clanType = ClanRules.Open, requirementLevel = level });
+        var pip = Player("Pip");
+
+        pip.Open(eGamePopups.CLAN_INFO_POPUP, clan).Tap("JoinClan").Run(0.2f);
+
+        Assert.Contains(LanguageManager.Text(toast), pip.Texts);
+        Assert.Equal((eGamePopups.CLAN_INFO_POPUP, 0), (pip.TopPopup, pip.Network.Sent("JoinOpenClan").Count));
+    }
+
+    [Fact]
+    public void A_clan_that_failed_to_load_is_there_with_its_chat_at_the_next_visit()
+    {
+        var wren = Player("Wren");
+        wren.FoundClan("Reed Runners");
+        wren.Network.Answer("GetClanDetails", null);
+        wren.Clans.ClanReset();
+        Assert.Null(wren.Hear().Clans.MyClan);
+
+        wren.Network.Mend();
+
+        Assert.Contains("Wren joined the clan", wren.OpenClanTab().Texts);
+    }
+
     [Theory]
     [InlineData(14, "Reach level 15 to unlock clans!")]
     [InlineData(15, "Clans for you")]
