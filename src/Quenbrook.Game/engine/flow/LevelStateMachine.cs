@@ -97,7 +97,7 @@ internal sealed class LevelStateMachine(LevelManager level)
         }
 
         var rateEvery = InitScript.Instance.ShowRateEvery;
-        if (passLevelCounter > 0 && rateEvery > 0 && passLevelCounter % rateEvery == 0 && Prefs.GetInt("Rated") == 0)
+        if (passLevelCounter > 0 && rateEvery > 0 && passLevelCounter % rateEvery == 0 && Prefs.GetInt(RateMenu.RatedKey) == 0)
             InitScript.ShowRate();
     }
 }

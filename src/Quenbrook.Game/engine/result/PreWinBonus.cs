@@ -68,9 +68,11 @@ internal sealed class PreWinBonus(
 
     private static void GiveLifeBack()
     {
-        if (InitScript.Instance.losingLifeEveryGame || LivesManager.Current is not { } lives)
+        if (InitScript.Instance.losingLifeEveryGame)
             return;
-        if (lives.IsInfiniteActiveCached)
+        if (LivesManager.Current is not { } lives)
+            InitScript.AddLife(1);
+        else if (lives.IsInfiniteActiveCached)
             lives.IsInfiniteActiveCached = false;
         else
             lives.AddSingleLife();

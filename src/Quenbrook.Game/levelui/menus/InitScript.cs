@@ -21,7 +21,7 @@ internal sealed class InitScript
     /// <summary>When the play screen was last left for a level.</summary>
     public DateTime DateOfExit { get; set; }
 
-    public static void ShowRate() => LevelManager.Instance.Scene.ShowPanel("Rate");
+    public static void ShowRate() => LevelManager.Instance.Scene.ShowPanel(RateMenu.PanelName);
 
     public static void ShowMenuPlay()
     {
@@ -31,6 +31,12 @@ internal sealed class InitScript
     }
 
     public static int GetLife() => Math.Min(Prefs.GetInt(LifesKey, CapOfLife), CapOfLife);
+
+    public static void AddLife(int count)
+    {
+        Prefs.SetInt(LifesKey, Math.Min(GetLife() + count, CapOfLife));
+        Prefs.Save();
+    }
 
     public static void RestoreLifes() => Prefs.SetInt(LifesKey, CapOfLife);
 

@@ -25,6 +25,11 @@ internal static class StandaloneMenus
         nameof(MenuFailed) or MenuPreGameOver.Sequel => ("strLevelFailed", view => new MenuFailed(view)),
         nameof(LiveShop) => ("strMoreLives", view => new LiveShop(view)),
         SettingsMenu.PanelName => ("strSettings", view => new SettingsMenu(view)),
+        nameof(BoostShop) => ("strShop", view => new BoostShop(view)),
+        nameof(BoostInfo) => ("strHelp", view => new BoostInfo(view)),
+        TutorialMenu.PanelName => ("strHelp", view => new TutorialMenu(view)),
+        RewardMenu.PanelName => ("strYourReward", view => new RewardMenu(view)),
+        RateMenu.PanelName => ("strRateTitle", view => new RateMenu(view)),
         _ => null,
     };
 }

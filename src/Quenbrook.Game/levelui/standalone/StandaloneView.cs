@@ -44,6 +44,17 @@ internal sealed class StandaloneView : PopupFrame
         return button;
     }
 
+    public void AddPack(BoosterData booster, Action buy)
+    {
+        var price = Kit.Button(height: 120).WithIcon(LevelHud.BonusIcon).Named(booster.BoostType.ToString());
+        price.Caption.ShowPlain(Util.ToString(booster.Cost));
+        price.Clicked += buy;
+        AddBoosterRow(booster).With(Kit.Number(Util.Format("x{0}", booster.InstancesOnPurchase)), new Spacer(), price);
+    }
+
+    public void AddDescription(BoosterData booster) =>
+        AddBoosterRow(booster).Add(Kit.Body(booster.Description).LeftAligned().Growing());
+
     /// <summary>A round switch. Gives the mark that shows while it is off, which a click is also given.</summary>
     public Image AddSwitch(Sprite glyph, string textId, Action<Node> clicked)
     {
@@ -53,4 +64,7 @@ internal sealed class StandaloneView : PopupFrame
         parts.Add(new Row(Theme.Gap) { button, Kit.Title(textId).Sized(300, 0).LeftAligned() });
         return mark;
     }
+
+    private Row AddBoosterRow(BoosterData booster) =>
+        parts.Add(new Row(Theme.Gap) { Kit.Icon(booster.SpritePathInGame, 130) }.Wide());
 }

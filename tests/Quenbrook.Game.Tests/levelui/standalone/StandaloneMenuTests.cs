@@ -16,6 +16,24 @@ public sealed class StandaloneMenuTests
         Assert.Equal((8, InitScript.CapOfLife - 1), (InitScript.Gems, InitScript.GetLife()));
     }
 
+    [Theory]
+    [InlineData(0, eGamePopups.NONE)]
+    [InlineData(1, eGamePopups.SHOP_INGAME)]
+    internal void The_booster_shop_sells_a_pack_or_sends_for_gems(int missing, eGamePopups popup)
+    {
+        using var game = TestGame.InLevelText(LevelEndings.Text());
+        var pack = LoadedGameConfigurations.Instance.BoosterConfig.Find(BoostType.Shovel)!;
+        game.Player.AddCoins(pack.Cost - missing - game.Player.CoinsCount);
+        var owned = game.Player.BoosterQuantity(BoostType.Shovel);
+
+        game.Level.Scene.ShowPanel(nameof(BoostShop));
+        game.Run(1).Tap("Shovel").Run(1);
+
+        var expected = missing == 0 ? (0, owned + pack.InstancesOnPurchase) : (pack.Cost - missing, owned);
+        Assert.Equal(expected, (game.Player.CoinsCount, game.Player.BoosterQuantity(BoostType.Shovel)));
+        Assert.Equal(popup, game.TopPopup);
+    }
+
     [Fact]
     public void Back_closes_the_start_menu_for_the_play_screen()
     {

@@ -8,7 +8,10 @@ internal sealed class LevelScreensAlbum : IAlbum
     private const string FourGoals = "TARGETS ITEM1:30,ITEM5:25,ITEM3:120,PWR_TNT:2";
 
     private static readonly string[] StandalonePanels =
-        ["MenuPlay", "MenuComplete", "MenuFailed", "MenuPreGameOver", "PreFailed", "LiveShop", "Settings"];
+    [
+        "MenuPlay", "MenuComplete", "MenuFailed", "MenuPreGameOver", "PreFailed", "LiveShop", "Settings",
+        "BoostShop", "BoostInfo", "Tutorial", "Reward", "Rate",
+    ];
 
     public IEnumerable<Shot> Shots =>
     [

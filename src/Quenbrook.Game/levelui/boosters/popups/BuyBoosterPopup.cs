@@ -17,10 +17,14 @@ internal sealed class BuyBoosterPopup(BuyBoosterView view) : BasePopup
     {
         if (boostData is null)
             return;
-        if (Player.CoinsCount < boostData.Cost)
+        if (!BoosterSale.TryBuy(boostData.BoostType, boostData.Cost, boostData.InstancesOnPurchase))
+        {
             GoForGems();
-        else
-            Buy(boostData);
+            return;
+        }
+
+        callback?.Invoke();
+        ClosePopup(playSound: true);
     }
 
     /// <summary>Only a level in play is paused: resuming one that is lost would bring it back to life.</summary>
@@ -58,22 +62,6 @@ internal sealed class BuyBoosterPopup(BuyBoosterView view) : BasePopup
         (opener, callback) = (Data<BasePopup>(1) ?? Data<BasePopup>(2), Data<Action>(3));
         if (boostData is not null)
             view.Show(boostData);
-    }
-
-    private void Buy(BoosterData booster)
-    {
-        Player.AddBooster(booster.BoostType, booster.InstancesOnPurchase);
-        Player.AddCoins(-booster.Cost, forceSync: true);
-        SoundBase.PlayOneShot(Sounds.cash);
-        callback?.Invoke();
-        CustomAnalyticsEvent.LogEvent(
-            "event_boosters_purchased",
-            [
-                new("booster_count", booster.InstancesOnPurchase),
-                new("booster_name", booster.BoostType.ToString()),
-                new("gems_spent", booster.Cost),
-            ]);
-        ClosePopup(playSound: true);
     }
 
     private void GoForGems()
