@@ -64,6 +64,19 @@ public sealed class BoosterPanelTests
     }
 
     [Fact]
+    public void Short_of_gems_in_a_level_it_stays_paused_under_the_shop_until_the_purchase_is_left_too()
+    {
+        using var game = TestGame.Empty().OpenWithBoosters(Board).WithNone(BoostType.Shovel);
+        game.Player.AddCoins(-game.Player.CoinsCount);
+
+        game.Tap("Shovel").Tap("Buy").UntilPopup(eGamePopups.SHOP_INGAME).Back().Run(1);
+        Assert.Equal((eGamePopups.BOOST_BUY_POPUP, GameState.Pause), (game.TopPopup, game.Level.GameStatus));
+
+        Assert.Equal(GameState.Playing, game.Back().Run(1).Level.GameStatus);
+        Assert.Equal(0, game.Player.BoosterQuantity(BoostType.Shovel));
+    }
+
+    [Fact]
     public void A_purchase_from_the_retry_popup_leaves_the_level_lost()
     {
         using var game = TestGame.AtLevel(20).WithNone(BoostType.Stripes).Fail(20).Tap("GiveUp").UntilPopup(eGamePopups.LEVEL_RETRY);

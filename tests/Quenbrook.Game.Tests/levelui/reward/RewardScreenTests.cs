@@ -32,6 +32,24 @@ public sealed class RewardScreenTests
         Assert.Equal(3, game.Level.currentLevel);
     }
 
+    [Fact]
+    public void A_replay_with_a_chosen_booster_spends_it_keeps_the_level_and_gives_the_menu_back()
+    {
+        using var game = TestGame.AtLevel(12).UseLevel(11, LevelEndings.Text("TARGETS ITEM1:3")).OpenMenu();
+        var (rainbows, gems) = (game.Player.BoosterQuantity(BoostType.Rainbow), game.Player.CoinsCount);
+
+        game.Tap("11").UntilPopup(eGamePopups.LEVEL_GOALS).Tap("Rainbow").Tap("Play").UntilLevel().Run(3);
+        Assert.True(new AutoPlayer(game).PlayToTheEnd());
+        game.Tap("Collect", patience: 60);
+        gems += MetaIngameDataBridge.LevelRewardCoins;
+        game.UntilMenu().UntilPopup(eGamePopups.STARS_COLLECTION).Until(() => game.Reachable("PlayButton") is not null);
+
+        var player = game.Restart().WithCoreServices().Player;
+        Assert.Equal(
+            (12, rainbows - 1, gems, 5),
+            (player.CurrentMatchThreeLevel, player.BoosterQuantity(BoostType.Rainbow), player.CoinsCount, player.Lives.LivesCount));
+    }
+
     [Theory]
     [InlineData(12, "STARS 700000/800000/900000", 1, 1, 2)]
     [InlineData(5, TwoStars, 2, 0, 1)]
