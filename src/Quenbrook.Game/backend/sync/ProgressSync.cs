@@ -78,6 +78,7 @@ internal sealed class ProgressSync(BeamableManager manager)
         var player = LocalDataManager.Instance.UserData;
         if (player.PlayerName.Length == 0)
             player.SetPlayerName($"Guest{Chance.Range(10, 99)}{Chance.Range(10, 99)}{Chance.Range(10, 99)}");
+        CustomAnalyticsEvent.SetUserProperty("player_name", player.PlayerName);
         StatsManager.Instance.SetStats(new Dictionary<string, string>
         {
             ["alias"] = player.PlayerName,

@@ -48,9 +48,11 @@ internal sealed class LevelBoosters
 
     public List<BoostType> NumOfInGameBoostersAvailable() => level.LC.boostsAvailable.FindAll(LevelManager.IsInGameBoostType);
 
-    /// <summary>How many in-game boosters the text of the level before this one lists.</summary>
+    /// <summary>How many in-game boosters the level before this one had: those that it lists and that were unlocked.</summary>
     public int PrevLevelInGameBoosterUnlocked() => level.currentLevel > 1
-        ? LevelPreview.LoadDataFromLocal(level.currentLevel - 1).BoostsAvailable.Count(LevelManager.IsInGameBoostType)
+        ? LevelPreview.LoadDataFromLocal(level.currentLevel - 1).BoostsAvailable.Count(kind =>
+            LevelManager.IsInGameBoostType(kind)
+            && LoadedGameConfigurations.Instance.BoosterConfig.Find(kind)?.UnlockLevel < level.currentLevel)
         : 0;
 
     public void ActivateBoosterShovel(Square sq) => Apply(new ShovelView(), view => new ShovelBoost(view, sq));

@@ -3,6 +3,23 @@ namespace Quenbrook.Tests;
 public sealed class CustomAnalyticsEventTests
 {
     [Fact]
+    public void Start_up_reports_its_stages_and_describes_the_player()
+    {
+        using var server = new TestServer();
+        using var game = TestGame.Start(new TestSetup { Server = server }).WithProfile(4).Restart();
+        var events = new RecordedEvents();
+
+        game.UntilMenu().Run(6);
+
+        HashSet<string> expected =
+        [
+            "pre_splash", "splash_game_init", "player_name", "build_type", "user_segment", "lang_selected", "avg_daily_playtime",
+            "avg_session_length", "IDFA", "IDFV", "team_name", "screen_home",
+        ];
+        Assert.Empty(expected.Except(events.Entries.Where(entry => entry.Service == "analytics").Select(entry => entry.Name)));
+    }
+
+    [Fact]
     public void Events_before_the_check_are_dropped_and_later_ones_reach_the_file()
     {
         using var game = TestGame.Empty();

@@ -106,6 +106,24 @@ public sealed class PurchaseTests : IDisposable
         Assert.Contains("used", other.Await(IAPManager.GoogleIAPValidation(receipt)), StringComparison.Ordinal);
     }
 
+    [Fact]
+    public void Each_purchase_is_reported_once_and_only_the_first_as_the_first()
+    {
+        var events = new RecordedEvents();
+
+        game.Buy(Pack).Run(3).Buy(Pack).Run(3);
+
+        string[] names = ["event_iap_initiated", "event_iap_successfull", "event_iap_first_purchase", "event_in_app_purchase"];
+        Assert.Equal(
+            [2, 2, 1, 2], names.Select(name => events.Entries.Count(entry => entry.Name == name && entry.Service == "analytics")));
+        var first = events.Entries.Single(entry => entry.Name == "event_iap_first_purchase");
+        string[] details = ["iap_id", "price_point", "gems_earned", "booster_earned_Shovel", "infinite_lives", "validation_type"];
+        Assert.Equal(
+            ["combo_picnic", "2.99", "250", "1", "3600", "GameSparks_validation"],
+            details.Select(name => Convert.ToString(first[name], null)));
+        Assert.Equal(5.98, events.Entries.Last(entry => entry.Name == "event_in_app_purchase")["ltr"]);
+    }
+
     private void Interrupt(string where)
     {
         switch (where)
