@@ -75,9 +75,10 @@ public sealed class QuestScreenTests : IDisposable
     [Fact]
     public void Midnight_on_the_screen_ends_the_quests_until_the_menu_loads_again()
     {
-        using var game = Player(12).SetTimeZone(TimeSpan.FromHours(9));
-        LoadedGameConfigurations.Instance.MiscellaneousConfigs.CrossPromoData.GamesToPromote.Clear();
-        game.OpenMenu().OpenQuests();
+        using var game = Player(12).SetTimeZone(TimeSpan.FromHours(9)).OpenMenu();
+        game.Host.Get<Device>().MarkInstalled("example.quenbrook.skylarkpost");
+        game.Player.ResetPromoData();
+        game.OpenQuests();
 
         game.Skip(TimeSpan.FromHours(3)).Run(2).Minimise(TimeSpan.FromMinutes(1)).Run(1);
 
