@@ -37,7 +37,7 @@ internal sealed class RateAppPopup(RateAppView view) : BasePopup
         if (IsAutomatic)
         {
             Prefs.SetInt(ShownKey, Prefs.GetInt(ShownKey) + 1);
-            CustomAnalyticsEvent.LogEvent("event_rating_surfaced");
+            CustomAnalyticsEvent.LogEvent("event_rating_surfaced", []);
         }
 
         rewardedCoins = Player.UserDataBooleans.RateAppRewardGiven ? 0 : LoadedGameConfigurations.Instance.RewardConfig.RewardedRateAppCoins;

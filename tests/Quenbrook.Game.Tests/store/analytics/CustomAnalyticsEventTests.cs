@@ -3,6 +3,14 @@ namespace Quenbrook.Tests;
 public sealed class CustomAnalyticsEventTests
 {
     [Fact]
+    public void The_rating_prompt_has_no_parameters_of_its_own_but_still_describes_the_player()
+    {
+        using var game = TestGame.InMenu(4).Open(eGamePopups.RATE_APP, true);
+
+        Assert.Equal(4L, game.Analytics.Single(entry => entry.Name == "event_rating_surfaced")["cm_current_match3_level"]);
+    }
+
+    [Fact]
     public void Start_up_reports_its_stages_and_describes_the_player()
     {
         using var server = new TestServer();
