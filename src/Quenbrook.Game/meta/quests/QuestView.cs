@@ -13,7 +13,7 @@ internal sealed class QuestView : Widget
         TimerText.MinScale = 0.6f;
         Timer = Add(new CountDownTimer(TimerText));
         var header = new Image("art/quests/banner").Wide().With(
-            Kit.Heading("strDailyQuests", 64).Sized(520, 0).At(Anchors.Left, 36, 26));
+            Kit.Heading("strDailyQuests", 64).Sized(490, 0).At(Anchors.Left, 68, 26));
         DailyQuestPanel = new Column(Theme.SmallGap)
         {
             new Image("art/kit/timer-pill").Sized(0, 68).Padded(40, 0, 40, 3).With(TimerText),
