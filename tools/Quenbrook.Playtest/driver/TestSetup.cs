@@ -11,7 +11,7 @@ internal sealed record TestSetup
     /// <summary>A clock to share with a server or another player; without one the game gets its own, set to <see cref="Date"/>.</summary>
     public ManualClock? Clock { get; init; }
 
-    /// <summary>The window's size in pixels.</summary>
+    /// <summary>The size in pixels at which the benchmarks draw.</summary>
     public Vector2 Size { get; init; } = new(540, 960);
 
     /// <summary>The server that the game plays on; without one it is offline.</summary>

@@ -61,7 +61,7 @@ internal static class TutorialSteps
                 if (game.IsGuided)
                     game.FollowStep();
                 else
-                    game.TapAt(game.Setup.Size / 2).Run(0.5f);
+                    game.TapAt(Viewport.Main.Pixels / 2).Run(0.5f);
             }
 
             bool IsOver() => FtueManager.Current is not { IsLive: true, CurrentStep: not FtueLevelComplete };

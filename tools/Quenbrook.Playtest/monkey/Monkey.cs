@@ -89,7 +89,7 @@ internal sealed class Monkey
         static string Did(string act, object _) => act;
     }
 
-    private Vector2 AnyPoint() => game.Setup.Size * new Vector2(whim.Value, whim.Value);
+    private Vector2 AnyPoint() => game.Host.Own<Viewport>().Pixels * new Vector2(whim.Value, whim.Value);
 
     private string MakeMove()
     {
