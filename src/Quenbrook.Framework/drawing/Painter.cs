@@ -10,13 +10,14 @@ public sealed class Painter
 
     private readonly ArtCatalogue catalogue;
     private readonly InkWell inks;
+    private readonly Blitter blitter;
     private SKCanvas canvas = null!;
     private Matrix3x2 worldToPicture;
     private float alpha;
     private bool greyed;
     private bool waits;
 
-    internal Painter(ArtCatalogue art, InkWell inks) => (catalogue, this.inks) = (art, inks);
+    internal Painter(ArtCatalogue art, InkWell inks, Blitter blitter) => (catalogue, this.inks, this.blitter) = (art, inks, blitter);
 
     /// <summary>From the space being drawn in to pixels. Multiply from the left to draw in a space inside it.</summary>
     public Matrix3x2 Transform { get; set; }
@@ -90,10 +91,13 @@ public sealed class Painter
         if (IsUpright && raster.Pixels.Width == pixels.X && raster.Pixels.Height == pixels.Y)
         {
             var place = RectMath.Bounds(area, Transform).ToWholePixels();
-            canvas.ResetMatrix();
-            canvas.DrawImage(raster.Image, place.Left, place.Top, Exact, Paint(ink));
+            if (ink == Ink.Plain || !TryBlit(raster, Matrix3x2.CreateTranslation(place.Left, place.Top), ink))
+            {
+                canvas.ResetMatrix();
+                canvas.DrawImage(raster.Image, place.Left, place.Top, Exact, Paint(ink));
+            }
         }
-        else
+        else if (!TryBlit(raster, Stretch(raster, area) * Transform, ink))
         {
             UseTransform();
             canvas.DrawImage(raster.Image, Flipped(area), Smooth, Paint(ink));
@@ -102,6 +106,9 @@ public sealed class Painter
     }
 
     private static SKRect Flipped(Rect area) => new(area.Min.X, -area.Max.Y, area.Max.X, -area.Min.Y);
+
+    private static Matrix3x2 Stretch(Raster raster, Rect area) =>
+        new(area.Width / raster.Pixels.Width, 0, 0, -area.Height / raster.Pixels.Height, area.Min.X, area.Max.Y);
 
     private static float BorderScale(Artwork art, Vector2 size, float wanted)
     {
@@ -138,6 +145,9 @@ public sealed class Painter
         }
         GC.KeepAlive(raster);
     }
+
+    private bool TryBlit(Raster raster, Matrix3x2 toPicture, Ink ink) =>
+        !ink.Greyed && !greyed && blitter.TryDraw(raster, toPicture, (ink.Tint with { A = ink.Tint.A * alpha }).ToSkia(), ink.Additive);
 
     private SKPaint Paint(Ink ink) => inks.ForPicture(ink with { Greyed = ink.Greyed || greyed }, alpha);
 

@@ -12,6 +12,7 @@ public sealed class Renderer : IDisposable
     private readonly Viewport viewport;
     private readonly ArtCatalogue catalogue;
     private readonly InkWell inks = new();
+    private readonly Blitter blitter = new();
     private readonly Painter painter;
     private readonly List<Label> overflowing = [];
 
@@ -21,7 +22,7 @@ public sealed class Renderer : IDisposable
         host.MakeCurrent();
         viewport = host.Own<Viewport>();
         catalogue = host.Own<ArtCatalogue>();
-        painter = new Painter(catalogue, inks);
+        painter = new Painter(catalogue, inks, blitter);
     }
 
     /// <summary>
@@ -58,6 +59,7 @@ public sealed class Renderer : IDisposable
         overflowing.Clear();
 
         var toPicture = viewport.ToPicture;
+        blitter.BeginPicture(canvas);
         painter.BeginPicture(canvas, host.Own<Camera>().ToScreen * toPicture, waits: !RasterisesInBackground);
         DrawBackground(canvas);
         foreach (ref readonly var entry in host.Own<DrawList>().Collect())
@@ -82,7 +84,11 @@ public sealed class Renderer : IDisposable
         return png.ToArray();
     }
 
-    public void Dispose() => inks.Dispose();
+    public void Dispose()
+    {
+        inks.Dispose();
+        blitter.Dispose();
+    }
 
     private void DrawVisual(in DrawEntry entry, Matrix3x2 toPicture)
     {

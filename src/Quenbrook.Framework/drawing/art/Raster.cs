@@ -8,6 +8,8 @@ namespace Quenbrook.Framework;
 /// </summary>
 internal sealed class Raster
 {
+    private readonly SKPixmap pixmap;
+
     public Raster(Artwork source, SKSurface surface)
     {
         using var pixels = surface.PeekPixels();
@@ -16,6 +18,7 @@ internal sealed class Raster
         // A backdrop that is known to be opaque is copied instead of blended.
         var info = opaque ? pixels.Info.WithAlphaType(SKAlphaType.Opaque) : pixels.Info;
         Image = SKImage.FromPixelCopy(info, pixels.GetPixels(), pixels.RowBytes);
+        pixmap = Image.PeekPixels();
         Source = source;
         Pixels = info.Size;
         Bytes = info.BytesSize;
@@ -31,6 +34,9 @@ internal sealed class Raster
     public Artwork Source { get; }
 
     public SKImage Image { get; }
+
+    /// <summary>The bytes of <see cref="Image"/>, row after row. Keep the raster alive while they are read.</summary>
+    public ReadOnlySpan<byte> Data => pixmap.GetPixelSpan();
 
     public SKSizeI Pixels { get; }
 
