@@ -31,6 +31,7 @@ internal sealed class Blitter : IDisposable
 
     /// <summary>Draws inside the canvas's clip, filtering linearly. False if this one has to be left to Skia.</summary>
     /// <param name="toPicture">From the raster's pixels to the canvas's.</param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool TryDraw(Raster raster, Matrix3x2 toPicture, SKColor tint, bool additive)
     {
         var size = new Vector2(raster.Pixels.Width, raster.Pixels.Height);
@@ -60,6 +61,7 @@ internal sealed class Blitter : IDisposable
     public void Dispose() => target.Dispose();
 
     /// <summary>Narrows a range of steps to those that land between zero and a limit.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static (int First, int End) Within(float start, float step, float limit, (int First, int End) range)
     {
         if (MathF.Abs(step) < 1e-6f)
@@ -92,10 +94,15 @@ internal sealed class Blitter : IDisposable
         var run = offsets.AsSpan(0, length);
         var upper = upperPairs.AsSpan(0, length);
         var lower = lowerPairs.AsSpan(0, length);
+
+        // Unchecked, since every square has been clamped into the raster.
+        ref var row = ref MemoryMarshal.GetReference(source);
+        ref var nextRow = ref Unsafe.Add(ref row, width * sizeof(uint));
         for (var i = 0; i < run.Length; i++)
         {
-            upper[i] = MemoryMarshal.Read<ulong>(source.Slice(run[i] * sizeof(uint), sizeof(ulong)));
-            lower[i] = MemoryMarshal.Read<ulong>(source.Slice((run[i] + width) * sizeof(uint), sizeof(ulong)));
+            var offset = (nuint)(uint)run[i] * sizeof(uint);
+            upper[i] = Unsafe.ReadUnaligned<ulong>(ref Unsafe.Add(ref row, offset));
+            lower[i] = Unsafe.ReadUnaligned<ulong>(ref Unsafe.Add(ref nextRow, offset));
         }
     }
 
