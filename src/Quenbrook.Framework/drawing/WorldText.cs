@@ -4,15 +4,13 @@ namespace Quenbrook.Framework;
 /// <param name="style">Its size is in art pixels, <see cref="SpriteRenderer.ArtPixelsPerUnit"/> to the world unit.</param>
 public class WorldText(TextStyle style, string text = "") : WorldVisual
 {
-    private readonly TextBlock block = new(style) { Text = text };
+    public string Text { get; set; } = text;
 
-    public string Text { get => block.Text; set => block.Text = value; }
-
-    public TextStyle Style { get => block.Style; set => block.Style = value; }
+    public TextStyle Style { get; set; } = style;
 
     protected internal override void Draw(Painter painter)
     {
-        var art = block.Fit(block.Measure(float.MaxValue));
+        var art = GameHost.Current.Own<TextShelf>().Get(Style, Text);
         painter.Artwork(art, RectMath.Around(Anchors.Centre, art.Size / SpriteRenderer.ArtPixelsPerUnit), Ink);
     }
 }

@@ -38,6 +38,8 @@ internal sealed class Raster
     /// <summary>The bytes of <see cref="Image"/>, row after row. Keep the raster alive while they are read.</summary>
     public ReadOnlySpan<byte> Data => pixmap.GetPixelSpan();
 
+    public Coverage Coverage => field ??= new Coverage(MemoryMarshal.Cast<byte, uint>(Data), Pixels);
+
     public SKSizeI Pixels { get; }
 
     public int Bytes { get; }

@@ -39,6 +39,8 @@ internal sealed class Blitter : IDisposable
             return false;
         var bounds = RectMath.Bounds(Rect.Between(Vector2.Zero, size), toPicture).ToWholePixels();
         var box = SKRectI.Truncate(SKRect.Intersect(bounds, canvas.DeviceClipBounds));
+        if (box.Width <= 0)
+            return true;
         var pixels = MemoryMarshal.Cast<byte, uint>(target.GetPixelSpan());
         var source = raster.Data;
         var (step, glaze) = (toRaster.X, new Glaze(tint, additive));
@@ -47,12 +49,13 @@ internal sealed class Blitter : IDisposable
             var start = Vector2.Transform(new Vector2(box.Left + 0.5f, y + 0.5f), toRaster);
             var (first, end) = Within(start.X, step.X, size.X, (0, box.Width));
             (first, end) = Within(start.Y, step.Y, size.Y, (first, end));
-            for (var x = first; x < end; x += LongestRun)
+            start -= new Vector2(0.5f);
+            while (raster.Coverage.NextRun(start, step, ref first, end, LongestRun) is > 0 and var length)
             {
-                var length = Math.Min(end - x, LongestRun);
-                Locate(start + step * x - new Vector2(0.5f), step, raster.Pixels, length);
+                Locate(start + step * first, step, raster.Pixels, length);
                 Fetch(source, raster.Pixels.Width, length);
-                Blend(pixels.Slice(y * stride + box.Left + x, length), glaze);
+                Blend(pixels.Slice(y * stride + box.Left + first, length), glaze);
+                first += length;
             }
         }
         return true;

@@ -1,0 +1,56 @@
+using SkiaSharp;
+
+namespace Quenbrook.Framework.Tests;
+
+public sealed class BlitterTests
+{
+    private static readonly SKImageInfo Size = new(301, 200);
+
+    private static ReadOnlySpan<byte> Picture => """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 40 30">
+          <circle cx="15" cy="15" r="11" fill="#F83"/><rect x="18" y="4" width="18" height="9" fill="#2AF" opacity="0.6"/>
+        </svg>
+        """u8;
+
+    [Theory]
+    [InlineData(1, 1, 0, 0xFFFFFFFF, false)]
+    [InlineData(12, 9, 0, 0x80FFFFFF, false)]
+    [InlineData(-3, 3, 90, 0xFF40C0F0, false)]
+    [InlineData(5, 4, 33, 0xC0F08020, true)]
+    [InlineData(0.6f, -0.7f, 200, 0xFFFFFFFF, true)]
+    public void It_draws_what_Skia_would(float scaleX, float scaleY, float degrees, uint tint, bool additive)
+    {
+        var raster = VectorArtwork.Read(Picture.ToArray())!.Rasterise(new SKSizeI(40, 30));
+        var m = Matrix3x2.CreateTranslation(-20, -15) * Matrix3x2.CreateScale(scaleX, scaleY)
+            * Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)) * Matrix3x2.CreateTranslation(150.3f, 90.6f);
+        var colour = new SKColor(tint);
+        using var blitter = new Blitter();
+        using var inks = new InkWell();
+
+        var ours = Draw(canvas =>
+        {
+            blitter.BeginPicture(canvas);
+            Assert.True(blitter.TryDraw(raster, m, colour, additive));
+        });
+        var skias = Draw(canvas =>
+        {
+            var paint = inks.ForPicture(new Ink(Colour.Hex((int)tint & 0xFFFFFF), additive), colour.Alpha / 255f);
+            canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+            canvas.DrawImage(raster.Image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear), paint);
+        });
+
+        // Skia places untinted pictures only to a sixteenth of a pixel.
+        var tolerance = (tint & 0xFFFFFF) == 0xFFFFFF && !additive ? 20 : 4;
+        Assert.InRange(ours.Zip(skias, (a, b) => Math.Abs(a - b)).Max(), 0, tolerance);
+    }
+
+    private static byte[] Draw(Action<SKCanvas> draw)
+    {
+        using var surface = SKSurface.Create(Size);
+        surface.Canvas.Clear(new SKColor(30, 90, 160));
+        surface.Canvas.ClipRect(new SKRect(3, 20, 290, 200));
+        draw(surface.Canvas);
+        using var pixels = surface.PeekPixels();
+        return pixels.GetPixelSpan().ToArray();
+    }
+}
