@@ -87,10 +87,14 @@ public class Widget : Visual
     /// <summary>Lays out the whole canvas now, for code that needs places before the frame's own layout.</summary>
     public void LayOutNow()
     {
+        // The outermost one: a canvas within another is placed relative to that, and not to the screen.
         Node top = this;
-        while (top.Parent is { } parent && top is not Canvas)
-            top = parent;
-        LayoutPass.LayOut(top is Canvas ? top : this, Viewport.Main.Rect);
+        for (var above = Parent; above is not null; above = above.Parent)
+        {
+            if (above is Canvas)
+                top = above;
+        }
+        LayoutPass.LayOut(top, Viewport.Main.Rect);
     }
 
     /// <summary>Whether a point in its own space counts as on it.</summary>

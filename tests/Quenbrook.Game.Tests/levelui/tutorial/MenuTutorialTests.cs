@@ -44,6 +44,59 @@ public sealed class MenuTutorialTests
         Assert.True(APFtueManager.Instance.IsStepPending());
     }
 
+    [Theory]
+    [InlineData(1, "Play")]
+    [InlineData(1, "Close")]
+    [InlineData(2, "Close")]
+    [InlineData(3, "Play")]
+    public void Running_out_of_moves_costs_no_life_and_leads_back_into_the_lesson(int level, string answer)
+    {
+        using var game = InStage(level).FollowMenuTutorial().UntilLevel().FollowLesson().UntilSettled();
+        var lost = game.Level;
+        lost.Limit = 1;
+        Assert.False(new AutoPlayer(game).PlayToTheEnd());
+
+        game.UntilPopup(eGamePopups.PREFAILED_INGAME).Tap("GiveUp").UntilPopup(eGamePopups.LEVEL_RETRY).Tap(answer);
+        if (answer == "Close")
+            game.UntilMenu().FollowMenuTutorial();
+        game.Until(() => LevelManager.Current is { GameStatus: GameState.Playing } next && next != lost).UntilGuided();
+
+        Assert.Equal((level, level - 1), (game.Level.currentLevel, game.Player.FtueStagesCompleted));
+        Assert.True(LivesManager.Instance.IsLivesFull);
+        Assert.True(game.FollowLesson().UntilSettled().Run(1).Level.Scene.CanPause);
+    }
+
+    [Fact]
+    public void Steps_are_reported_by_their_number_through_all_stages()
+    {
+        using var game = InStage(2).FollowMenuTutorial().UntilLevel();
+
+        // The first stage has four steps, and the wait for the win never ends in the menu.
+        Assert.Equal(
+            [5L, 6L, 7L, 8L, 9L, 10L, 11L],
+            game.Analytics.Where(entry => entry is { Service: "analytics", Name: "event_ftue" }).Select(entry => entry["ftue_step"]));
+    }
+
+    [Theory]
+    [InlineData("false", "false")]
+    [InlineData("true", "TRUE")]
+    public void One_press_works_a_tab_or_a_button_and_ends_its_step_with_or_without_the_proxy(string flip, string proxy)
+    {
+        using var game = TestGame.Empty().WithProfile(3, tutorials: true);
+        var stage = LoadedGameConfigurations.Instance.FtueConfig.StagesData[2];
+        stage.StepsData = [Press("ShopTab"), Press("HomeTab"), Press("PlayButton")];
+
+        var shop = Assert.IsType<Toggle>(game.OpenMenu().UntilGuided().Host.Scenes.Find("ShopTab"), exactMatch: false);
+        Assert.Equal(flip == "true" ? 180 : 0, game.The<TutorialPointer>().Rotation);
+        game.FollowStep().Run(0.1f);
+        Assert.Equal((false, true, null), (game.IsGuided, shop.IsOn, shop.LiftedTo));
+
+        game.FollowStep().FollowStep().UntilPopup(eGamePopups.LEVEL_GOALS).Tap("Close").Run(1);
+        Assert.Equal((false, eGamePopups.NONE), (game.Player.IsFtueRunning(), game.TopPopup));
+
+        FTUEStepData Press(string name) => new() { StepType = eStepType.ClickButton, Data = [name, "0.5", flip, proxy] };
+    }
+
     [Fact]
     public void The_rest_of_the_menu_is_out_of_reach_and_the_back_key_only_offers_to_quit()
     {

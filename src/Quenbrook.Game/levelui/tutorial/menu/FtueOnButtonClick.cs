@@ -32,6 +32,13 @@ internal sealed class FtueOnButtonClick(FtueManager runner, FTUEStepData record)
             Withdraw();
     }
 
+    // The target may still be sliding in, and the window may change its shape.
+    protected override void OnLateUpdate()
+    {
+        if (View.DummyBtn.Active && objToSelect is { } target)
+            PlaceProxy(target);
+    }
+
     protected override void ClearUp()
     {
         control?.Clicked -= OnButtonClick;
@@ -53,9 +60,9 @@ internal sealed class FtueOnButtonClick(FtueManager runner, FTUEStepData record)
     private void CoverWithProxy(Widget target)
     {
         var proxy = View.DummyBtn;
-        (proxy.Active, proxy.Size) = (true, target.ScreenRect.Size);
+        proxy.Active = true;
         proxy.LayOutNow();
-        proxy.WorldPosition = target.ScreenRect.Centre;
+        PlaceProxy(target);
         proxy.Clicked += () =>
         {
             if (control is Toggle toggle)
@@ -65,6 +72,9 @@ internal sealed class FtueOnButtonClick(FtueManager runner, FTUEStepData record)
             OnButtonClick();
         };
     }
+
+    private void PlaceProxy(Widget target) =>
+        (View.DummyBtn.Size, View.DummyBtn.WorldPosition) = (target.ScreenRect.Size, target.ScreenRect.Centre);
 
     private void OnButtonClick(bool on)
     {
