@@ -20,6 +20,15 @@ public sealed class LayoutTests : IDisposable
     }
 
     [Fact]
+    public void An_early_layout_in_a_canvas_within_a_canvas_agrees_with_that_of_the_frame()
+    {
+        var corner = Block(100, 50).At(Anchors.BottomLeft);
+        Show(new Canvas { corner });
+        corner.LayOutNow();
+        Assert.Equal(new Rect(0, 0, 100, 50), corner.ScreenRect);
+    }
+
+    [Fact]
     public void A_column_wraps_its_active_children_and_leaves_out_floating_ones()
     {
         var (first, last, badge) = (Block(200, 100), Block(50, 40).At(Anchors.Left), Block(20, 20).Pinned(Anchors.TopRight));

@@ -65,6 +65,20 @@ public sealed class LessonTests
     }
 
     [Fact]
+    public void Chosen_boosters_and_the_plane_wait_for_the_lesson()
+    {
+        using var game = TestGame.Empty().WithProfile(17, tutorials: true).WithPowerRush(3);
+        MetaIngameDataBridge.FreeBooster = BoostType.Rainbow;
+
+        game.OpenLevel(17).UntilGuided().FollowStep().FollowStep().UntilGuided().Run(5);
+        Assert.DoesNotContain(game.Level.Queries.GetItems(), item => item.boost);
+
+        game.FollowStep().UntilState(GameState.NPCPlaneAnim).Until(() => game.Level.Scene.CanPause);
+        Assert.False(game.Level.Boosters.PreLevel.HasPreBoosts());
+        Assert.Contains(game.Level.Queries.GetItems(), item => item.boost);
+    }
+
+    [Fact]
     public void A_lesson_that_does_not_fit_its_level_gives_the_board_back()
     {
         using var game = TestGame.Empty().WithProfile(2, tutorials: true);

@@ -5,7 +5,9 @@ public sealed class MenuTutorialTests
     [Fact]
     public void A_new_player_is_led_through_the_first_levels_and_then_left_alone()
     {
-        using var game = TestGame.Start().Tap("Play", patience: 30);
+        // With a server, since its daily reward and its events must not get in the way.
+        using var server = new TestServer();
+        using var game = TestGame.Start(new() { Server = server }).Tap("Play", patience: 30);
         for (var level = 1; level <= 3; level++)
         {
             Assert.Equal(level, game.UntilLevel().Level.currentLevel);
