@@ -37,6 +37,8 @@ internal sealed class Coverage
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public int NextRun(Vector2 start, Vector2 step, ref int first, int end, int most)
     {
+        if (first >= end)
+            return 0;
         if (end - first <= 2 * Stretch)
             return end - first;
         while (first < end && IsClear(start + step * first, step))
