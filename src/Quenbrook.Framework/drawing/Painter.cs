@@ -17,7 +17,8 @@ public sealed class Painter
     private bool greyed;
     private bool waits;
 
-    internal Painter(ArtCatalogue art, InkWell inks, Blitter blitter) => (catalogue, this.inks, this.blitter) = (art, inks, blitter);
+    internal Painter(ArtCatalogue art, InkWell inks, Blitter blitter) =>
+        (catalogue, this.inks, this.blitter) = (art, inks, blitter);
 
     /// <summary>From the space being drawn in to pixels. Multiply from the left to draw in a space inside it.</summary>
     public Matrix3x2 Transform { get; set; }
@@ -147,7 +148,8 @@ public sealed class Painter
     }
 
     private bool TryBlit(Raster raster, Matrix3x2 toPicture, Ink ink) =>
-        !ink.Greyed && !greyed && blitter.TryDraw(raster, toPicture, (ink.Tint with { A = ink.Tint.A * alpha }).ToSkia(), ink.Additive);
+        !ink.Greyed && !greyed
+        && blitter.TryDraw(raster, toPicture, (ink.Tint with { A = ink.Tint.A * alpha }).ToSkia(), ink.Additive);
 
     private SKPaint Paint(Ink ink) => inks.ForPicture(ink with { Greyed = ink.Greyed || greyed }, alpha);
 

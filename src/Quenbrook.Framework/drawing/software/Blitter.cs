@@ -73,7 +73,7 @@ internal sealed class Blitter : IDisposable
         return (Math.Max(range.First, (int)MathF.Ceiling(enters)), Math.Min(range.End, (int)MathF.Ceiling(leaves)));
     }
 
-    /// <summary>Finds, for each pixel of a run, the square of four that it is mixed from and where in the square it lies.</summary>
+    /// <summary>Finds the square of four that each pixel of a run is mixed from, and its place in the square.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Locate(Vector2 start, Vector2 step, SKSizeI size, int length)
     {

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Quenbrook.Framework;
 
-/// <summary>Knows roughly where a raster is clear, so that the inside of a ring or the corners of a glow cost nothing to draw.</summary>
+/// <summary>Knows roughly where a raster is clear, so that the inside of a ring costs nothing to draw.</summary>
 internal sealed class Coverage
 {
     private const int TileBits = 2;
@@ -33,7 +33,7 @@ internal sealed class Coverage
         }
     }
 
-    /// <summary>Walks a line through the raster: moves <paramref name="first"/> past the clear steps, and counts those to draw.</summary>
+    /// <summary>Moves <paramref name="first"/> past the clear steps of a line, and counts those to draw next.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public int NextRun(Vector2 start, Vector2 step, ref int first, int end, int most)
     {

@@ -21,7 +21,8 @@ internal readonly struct Glaze(SKColor tint, bool additive)
 
     private static Channels FactorsOf(SKColor tint)
     {
-        var (first, third) = SKImageInfo.PlatformColorType == SKColorType.Bgra8888 ? (tint.Blue, tint.Red) : (tint.Red, tint.Blue);
+        var blueFirst = SKImageInfo.PlatformColorType == SKColorType.Bgra8888;
+        var (first, third) = blueFirst ? (tint.Blue, tint.Red) : (tint.Red, tint.Blue);
         return new Channels(Pair(first, third), Pair(tint.Green, 255));
 
         Vector<ushort> Pair(byte low, byte high) => Vector.AsVectorUInt16(Vector.Create(Factor(low) | (Factor(high) << 16)));

@@ -1,6 +1,6 @@
 namespace Quenbrook.Framework;
 
-/// <summary>Lets equal texts share one picture: a combination shows a hundred scores at once, but only a few different ones.</summary>
+/// <summary>Lets equal texts share one picture: a combination shows a hundred scores at once, most of them alike.</summary>
 internal sealed class TextShelf
 {
     private const int MostTexts = 128;
