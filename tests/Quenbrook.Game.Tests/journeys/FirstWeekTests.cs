@@ -77,7 +77,7 @@ public sealed class FirstWeekTests
     private static void FoundAClan(TestGame game, Newcomer player)
     {
         game.OpenClanTab().Tap("strCreate").Tap("ClanName").Type("Reeds").Tap("CreateClan");
-        game.Until(() => game.Clans.MyClan is not null).Hear().Run(2).Tap("HomeTab");
+        game.Until(() => game.Clans.MyClan is not null).Run(2).Tap("HomeTab");
         player.SettleIn();
     }
 }

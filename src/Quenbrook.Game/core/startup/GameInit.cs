@@ -142,7 +142,6 @@ internal sealed class GameInit(TitleView view) : Behaviour
 
     private void OfferButtons()
     {
-        Log.Info("The title waits for the player.");
         view.LoadingPanel.Active = false;
         view.ButtonsInteractable = true;
         view.Animation.SetTrigger("Start");

@@ -85,7 +85,6 @@ internal sealed class APFtueManager(APFtueView view) : Behaviour
         }
         else if (CreateStep(record) is { } step)
         {
-            Log.Info($"The lesson of level {LevelManager.Instance.currentLevel} is at step {stepIdx + 1}.");
             selectedStep = Node.Add(new Node("FTUECurrentStep") { step });
             step.OnStepInit();
         }
