@@ -1,10 +1,9 @@
 namespace Quenbrook.Framework;
 
-/// <summary>Plays one of its clips at a time, by name or by trigger.</summary>
+/// <summary>Plays one of its clips at a time, by name or by trigger, which is the name of the clip.</summary>
 public sealed class ClipPlayer(params Clip[] initial) : Behaviour
 {
     private readonly List<Clip> clips = [.. initial];
-    private Dictionary<string, string>? triggers;
     private ClipPlayback? playback;
 
     /// <summary>Whether its clips go on at time scale 0.</summary>
@@ -30,13 +29,6 @@ public sealed class ClipPlayer(params Clip[] initial) : Behaviour
     {
         clips.Add(clip);
         return clip;
-    }
-
-    /// <summary>Makes a trigger play a clip whose name is not the trigger's own.</summary>
-    public ClipPlayer OnTrigger(string trigger, string clip)
-    {
-        (triggers ??= [])[trigger] = clip;
-        return this;
     }
 
     /// <summary>Shows the clip's first frame at once and plays it from the start. The clip before it fires no more events.</summary>
@@ -70,9 +62,8 @@ public sealed class ClipPlayer(params Clip[] initial) : Behaviour
     /// <summary>Plays the trigger's clip, unless that is playing already.</summary>
     public void SetTrigger(string trigger)
     {
-        var name = triggers?.GetValueOrDefault(trigger) ?? trigger;
-        if (!IsPlaying || Current!.Name != name)
-            Play(name);
+        if (!IsPlaying || Current!.Name != trigger)
+            Play(trigger);
     }
 
     public void ShowFirstFrame(string name)
