@@ -12,7 +12,7 @@ internal static class CommonPopups
         PopupRow.Of(eGamePopups.NO_INTERNET_POPUP, NoticeView.NoConnection, _ => new BasePopup())
             with { CloseOnDarkLayer = true, Slides = true },
         PopupRow.Of(eGamePopups.ONE_ACTION_IMAGE_POPUP, () => new NoticeView(closable: true), view => new OneButtonImagePopup(view)),
-        PopupRow.Of(eGamePopups.ONE_ACTION_POPUP, () => new NoticeView(closable: false), view => new OneActionButtonPopup(view)),
+        PopupRow.Of(eGamePopups.ONE_ACTION_POPUP, () => new NoticeView(closable: false) { Hero = PopupFrame.Otter() }, view => new OneActionButtonPopup(view)),
         PopupRow.Of(eGamePopups.QUIT_CONFIRMATION, QuestionView.Quit, view => new QuitConfirmation(view))
             with { CloseOnDarkLayer = true },
     ];
