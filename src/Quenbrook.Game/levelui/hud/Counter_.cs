@@ -14,7 +14,7 @@ internal sealed class Counter_(Label txt, int targetIndx = 0) : Behaviour
 
     private string? Read() => txt.Name switch
     {
-        "Score" => Util.ToString(LevelManager.Score),
+        "Score" => Util.FormatUI("{0:N0}", LevelManager.Score),
         "TargetScore" => Util.ToString(Level.LC.star1),
         "countBonus" => Util.ToString(Level.Bonus.bonusCount),
         "TargetBlocks" => Util.ToString(Level.TargetBlocks),

@@ -55,7 +55,7 @@ internal sealed class LevelRewardView : PopupFrame
         var clip = new Clip(Util.Format("Star{0}", starCount), counted + 0.9f)
             .Fade(Dimmer, (0, 0), (0.25f, 1))
             .Scale(Panel, (0, 0), (0.4f, 1, Ease.OutBack))
-            .Track(t => score.Label.Show("strScoreValue", (int)Math.Round(points * (double)t)), (0.3f, 0), (counted, 1))
+            .Track(t => score.Label.Show("strScoreValue", Util.FormatUI("{0:N0}", (int)Math.Round(points * (double)t))), (0.3f, 0), (counted, 1))
             .Scale(coinLine, (counted + 0.2f, 0), (counted + 0.55f, 1, Ease.OutBack))
             .At(FirstStarAt, () => Frozen = false)
             .At(counted, () => Add(new ParticleEmitter(Celebration.Confetti) { Position = new Vector2(0, -300) }))
