@@ -42,6 +42,23 @@ public sealed class ClipPlayer(params Clip[] initial) : Behaviour
         return playback = new ClipPlayback(this, clip) { UsesRealTime = RealTime };
     }
 
+    /// <summary>
+    /// Plays a clip again without making a new <see cref="Playback"/>, if it was the last one played and has ended: for a
+    /// clip that is played often. A caller that kept the playing of before sees it go on again.
+    /// </summary>
+    public void Replay(Clip clip)
+    {
+        if (playback is not ClipPlayback { IsDone: true } ended || ended.Clip != clip)
+        {
+            Play(clip);
+            return;
+        }
+
+        clip.Sample(0);
+        ended.UsesRealTime = RealTime;
+        ended.Restart();
+    }
+
     /// <summary>Plays the trigger's clip, unless that is playing already.</summary>
     public void SetTrigger(string trigger)
     {
