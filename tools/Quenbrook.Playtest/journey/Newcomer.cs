@@ -229,8 +229,8 @@ internal sealed class Newcomer(TestGame game)
             return;
 
         BoostType[] kinds = [BoostType.Shovel, BoostType.ClearRowLR, BoostType.ClearColTB, BoostType.MeteorShower];
-        if (kinds.FirstOrDefault(kind => game.Player.BoosterQuantity(kind) > 0 && game.Reachable(kind.ToString()) is not null)
-            is not (not BoostType.None and var booster))
+        var owned = kinds.Where(kind => game.Player.BoosterQuantity(kind) > 0 && game.Reachable(kind.ToString()) is not null);
+        if (owned.Cast<BoostType?>().FirstOrDefault() is not { } booster)
             return;
 
         var squares = level.LC.squaresArray.Where(square => square.type != SquareTypes.NONE).ToList();
