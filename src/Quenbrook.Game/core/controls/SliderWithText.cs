@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quenbrook;
 
 /// <summary>Keeps a label showing a slider's value.</summary>
@@ -16,7 +14,7 @@ internal sealed class SliderWithText(Slider slider, Label text, string unit = ""
     }
 
     public void UpdateText() =>
-        text.Text = slider.Value.ToString($"n{decimals}", CultureInfo.CurrentCulture) + (unit.Length > 0 ? " " + unit : "");
+        text.Text = slider.Value.ToString($"n{decimals}", LanguageManager.TextCulture) + (unit.Length > 0 ? " " + unit : "");
 
     protected override void OnStart()
     {

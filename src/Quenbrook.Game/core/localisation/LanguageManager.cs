@@ -18,6 +18,16 @@ internal sealed class LanguageManager
 
     public SystemLanguage CurrentLanguage { get; private set; } = SystemLanguage.Unknown;
 
+    /// <summary>
+    /// How numbers are written in the current language: the device's own way when it speaks that language, else the
+    /// language's usual way, so that a German text never shows "1,200" gems.
+    /// </summary>
+    public CultureInfo Culture { get; private set; } = CultureInfo.CurrentCulture;
+
+    /// <summary>The culture of the running game's language, or the thread's before a game or a language is there.</summary>
+    public static CultureInfo TextCulture =>
+        GameHost.CurrentOrNull?.Find<LanguageManager>()?.Culture ?? CultureInfo.CurrentCulture;
+
     /// <summary>The text of an id in the current language, or the id itself when there is none.</summary>
     public static string Text(string id) => Instance.GetTextFromID(id) ?? id;
 
@@ -56,6 +66,7 @@ internal sealed class LanguageManager
     public void ChangeLanguage(SystemLanguage language)
     {
         CurrentLanguage = language;
+        Culture = CultureOf(language, GameHost.Current.Find<Device>()?.Culture ?? CultureInfo.CurrentCulture);
         Prefs.SetString(PreferenceKey, language.ToString());
         LoadTranslatedText();
     }
@@ -79,6 +90,17 @@ internal sealed class LanguageManager
             Log.Warning($"Text ID {key} Not Available");
         return translated?.GetValueOrDefault(key, key);
     }
+
+    /// <summary>The device's culture when it is written in <paramref name="language"/>, else that language's own.</summary>
+    public static CultureInfo CultureOf(SystemLanguage language, CultureInfo device) =>
+        LanguageOf(device) == language
+            ? device
+            : CultureInfo.GetCultures(CultureTypes.NeutralCultures).FirstOrDefault(culture => LanguageOf(culture) == language)
+              ?? CultureInfo.InvariantCulture;
+
+    /// <summary>The text of an id in the current language, or, silently, <paramref name="fallback"/>.</summary>
+    public static string TextOr(string id, string fallback) =>
+        GameHost.CurrentOrNull?.Find<LanguageManager>()?.translated?.GetValueOrDefault(id) ?? fallback;
 
     private static SystemLanguage? Named(string name) =>
         Enum.IsDefined(typeof(SystemLanguage), name) ? Enum.Parse<SystemLanguage>(name) : null;

@@ -41,9 +41,9 @@ internal static class Util
 
     public static string Format(string format, params object?[] arguments) => string.Format(Invariant, format, arguments);
 
-    /// <summary>Formats a text that the player will read.</summary>
+    /// <summary>Formats a text that the player will read, with numbers written as in the game's language.</summary>
     public static string FormatUI(string format, params object?[] arguments) =>
-        string.Format(CultureInfo.CurrentCulture, format, arguments);
+        string.Format(LanguageManager.TextCulture, format, arguments);
 
     /// <summary>Milliseconds since 1970. The clock reading is taken at face value, whatever its zone.</summary>
     public static double ConvertToTimestamp(DateTime time) => (time - Epoch).TotalMilliseconds;
@@ -54,20 +54,20 @@ internal static class Util
     /// <summary>A duration such as "1h 5m" or "1 hour 5 mins", with months of 30 days and years of 360.</summary>
     public static string ConvertSecondsToReadableTime(long totalSeconds, bool bShortStrings, bool bFullDenominations)
     {
-        (long Count, string Name)[] units =
+        (long Count, string Name, string Short)[] units =
         [
-            (totalSeconds / (360 * Utility.day), "year"),
-            (totalSeconds / (30 * Utility.day) % 12, "month"),
-            (totalSeconds / Utility.day % 30, "day"),
-            (totalSeconds / Utility.hour % 24, "hour"),
-            (totalSeconds / 60 % 60, "min"),
-            (totalSeconds % 60, "sec"),
+            (totalSeconds / (360 * Utility.day), "year", LanguageManager.TextOr("strUnitYears", "y")),
+            (totalSeconds / (30 * Utility.day) % 12, "month", LanguageManager.TextOr("strUnitMonths", "m")),
+            (totalSeconds / Utility.day % 30, "day", Utility.Days),
+            (totalSeconds / Utility.hour % 24, "hour", Utility.Hours),
+            (totalSeconds / 60 % 60, "min", Utility.Minutes),
+            (totalSeconds % 60, "sec", Utility.Seconds),
         ];
         var shown = bFullDenominations ? units
             : totalSeconds == 0 ? units[^1..]
             : units.SkipWhile(unit => unit.Count <= 0).Take(2).Where(unit => unit.Count > 0);
         var text = string.Concat(shown.Select(unit => bShortStrings
-            ? $"{ToString(unit.Count)}{unit.Name[0]} "
+            ? $"{ToString(unit.Count)}{unit.Short} "
             : $"{ToString(unit.Count)} {unit.Name}{(unit.Count < 2 ? "" : "s")} "));
         return bFullDenominations ? text : text.TrimEnd();
     }

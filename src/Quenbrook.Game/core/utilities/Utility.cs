@@ -17,21 +17,30 @@ internal static class Utility
     /// </summary>
     public static string FormatTime(long seconds, bool showSeconds) => seconds switch
     {
-        >= day => $"{seconds / day:0}d {seconds % day / hour:00}h",
-        >= hour => $"{seconds / hour:00}h {seconds % hour / minute:00}m",
-        _ when !showSeconds => $"{seconds / minute + 1:00}m",
-        >= minute => $"{seconds / minute:00}m {seconds % minute:00}s",
-        _ => $"{seconds:00}s",
+        >= day => $"{seconds / day:0}{Days} {seconds % day / hour:00}{Hours}",
+        >= hour => $"{seconds / hour:00}{Hours} {seconds % hour / minute:00}{Minutes}",
+        _ when !showSeconds => $"{seconds / minute + 1:00}{Minutes}",
+        >= minute => $"{seconds / minute:00}{Minutes} {seconds % minute:00}{Seconds}",
+        _ => $"{seconds:00}{Seconds}",
     };
 
     /// <summary>The largest unit alone.</summary>
     public static string FormatTimeToRound(int seconds) => seconds switch
     {
-        >= day => $"{seconds / day:0}d",
-        >= hour => $"{seconds / hour:00}h",
-        >= minute => $"{seconds / minute:00}m",
-        _ => $"{seconds:00}s",
+        >= day => $"{seconds / day:0}{Days}",
+        >= hour => $"{seconds / hour:00}{Hours}",
+        >= minute => $"{seconds / minute:00}{Minutes}",
+        _ => $"{seconds:00}{Seconds}",
     };
+
+    // The letters after the numbers follow the language: a French day is "j", a German one "T".
+    internal static string Days => LanguageManager.TextOr("strUnitDays", "d");
+
+    internal static string Hours => LanguageManager.TextOr("strUnitHours", "h");
+
+    internal static string Minutes => LanguageManager.TextOr("strUnitMinutes", "m");
+
+    internal static string Seconds => LanguageManager.TextOr("strUnitSeconds", "s");
 
     public static int GetCurrentWeekOfYear() =>
         CultureInfo.CurrentCulture.Calendar.GetWeekOfYear(Time.UtcNow, CalendarWeekRule.FirstDay, DayOfWeek.Monday);

@@ -4,7 +4,7 @@ namespace Quenbrook;
 /// <param name="Amount">Gems, boosters, supplies or seconds.</param>
 internal sealed record RewardLine(RewardKind Kind, int Amount, Sprite Picture, string Caption)
 {
-    public static RewardLine Gems(int count) => new(RewardKind.Coins, count, GemPicture(count), Util.ToString(count));
+    public static RewardLine Gems(int count) => new(RewardKind.Coins, count, GemPicture(count), Util.FormatUI("{0:N0}", count));
 
     /// <summary>A booster that the configuration does not know is shown as a wrapped gift.</summary>
     public static RewardLine Booster(BoostType type, int count) => new(
