@@ -10,7 +10,7 @@ internal sealed class RequestIds : Feature
 {
     public const int MaxLength = 100;
 
-    /// <summary>Longer than a game waits before it gives up a report: a week's tournament, and its chest.</summary>
+    /// <summary>Two of the weeks that a tournament and a chest last: a game drops its unsent reports with them.</summary>
     public static readonly TimeSpan Kept = TimeSpan.FromDays(14);
 
     public override IReadOnlyList<string> SchemaSteps =>
