@@ -54,9 +54,9 @@ internal sealed class ClanChestEventManager
     /// </summary>
     public void Contribute(ClanChestEventInfo chest, ClanInfo clan, int stars, Action? posted = null)
     {
-        if (inFlight is not null)
+        if (inFlight is not null || (PendingReport ?? (stars > 0 ? Begin(stars) : null)) is not { } report)
             return;
-        var report = inFlight = PendingReport ?? Begin(stars);
+        inFlight = report;
         Post(QBUtil.ParseLong(clan.ClanId), report, arrived =>
         {
             inFlight = null;
