@@ -18,7 +18,7 @@ internal sealed class Counter_(Label txt, int targetIndx = 0) : Behaviour
         "TargetScore" => Util.ToString(Level.LC.star1),
         "countBonus" => Util.ToString(Level.Bonus.bonusCount),
         "TargetBlocks" => Util.ToString(Level.TargetBlocks),
-        "Level" when Level.GameStatus == GameState.PrepareGame => Util.Format("Lvl {0}", LevelLoader.FetchCurrentLevel()),
+        "Level" when Level.GameStatus == GameState.PrepareGame => LanguageManager.Text("strLevelBadge", LevelLoader.FetchCurrentLevel()),
         "TargetDescription1" => GameData.Describe(Level.LC.targets[targetIndx]),
         "Gems" => Util.ToString(InitScript.Gems),
         "Lifes" => Util.ToString(InitScript.GetLife()),
