@@ -23,13 +23,18 @@ public sealed class RecipeTests
         AssertNoSeam(samples);
     });
 
+    /// <summary>Clearly below: at its loudest, half as loud as the softest match at its loudest, or less.</summary>
     [Fact]
-    public void The_music_loops_without_a_seam_and_stays_below_a_plain_match() => Assert.All(Tracks, track =>
+    public void The_music_loops_without_a_seam_and_stays_clearly_below_a_plain_match()
     {
-        var samples = Render(track);
-        AssertNoSeam(samples);
-        Assert.True(Loudest(samples) * MusicBase.MaxVolume < Loudest(Render(Sounds.comboSnds[0])));
-    });
+        var softestMatch = Sounds.comboSnds.Min(match => Loudest(Render(match)));
+        Assert.All(Tracks, track =>
+        {
+            var samples = Render(track);
+            AssertNoSeam(samples);
+            Assert.InRange(Loudest(samples) * MusicBase.MaxVolume, 0.01f, softestMatch / 2);
+        });
+    }
 
     /// <summary>Going from the last sample back to the first is no bigger a step than those just before it.</summary>
     private static void AssertNoSeam(float[] samples)
