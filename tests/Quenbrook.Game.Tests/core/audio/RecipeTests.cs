@@ -32,6 +32,7 @@ public sealed class RecipeTests
         {
             var samples = Render(track);
             AssertNoSeam(samples);
+            AssertNoDropBeforeTheJoin(samples);
             Assert.InRange(Loudest(samples) * MusicBase.MaxVolume, 0.01f, softestMatch / 2);
         });
     }
@@ -42,6 +43,21 @@ public sealed class RecipeTests
         var left = samples.Chunk(Waveform.Channels).Select(frame => frame[0]).ToArray();
         var steps = left.TakeLast(200).Zip(left.TakeLast(199), (before, after) => MathF.Abs(after - before));
         Assert.InRange(MathF.Abs(left[0] - left[^1]), 0, 1.5f * steps.Max() + 0.005f);
+    }
+
+    /// <summary>A loop that thins out at its end and comes back at full strength is heard to start again.</summary>
+    private static void AssertNoDropBeforeTheJoin(float[] samples)
+    {
+        var half = Waveform.SampleRate / 2 * Waveform.Channels;
+        static float Level(ReadOnlySpan<float> part)
+        {
+            var sum = 0f;
+            foreach (var sample in part)
+                sum += sample * sample;
+            return 10 * MathF.Log10(sum / part.Length);
+        }
+
+        Assert.InRange(Level(samples.AsSpan(0, half)) - Level(samples.AsSpan(samples.Length - half)), -8, 8);
     }
 
     private static float Loudest(float[] samples) =>
