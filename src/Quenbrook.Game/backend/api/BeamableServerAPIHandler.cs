@@ -88,8 +88,9 @@ internal sealed class BeamableServerAPIHandler(GameHost host) : IDisposable
     public Task<StarTournamentDataResponse?> GetStarTournamentRunningData(long userId) =>
         Value(() => client.GetStarTournamentRunningData(userId));
 
-    public Task<bool> UpdateStarTournamentScore(long userId, int stars) =>
-        Value(() => client.UpdateStarTournamentScore(userId, stars));
+    /// <param name="reportId">The same for every send of one report: the server counts it once.</param>
+    public Task<bool> UpdateStarTournamentScore(long userId, int stars, string reportId) =>
+        Value(() => client.UpdateStarTournamentScore(userId, stars, reportId));
 
     public Task StarTournamentRewardCollected(string TournamentId, string StarTournamentGroupId) =>
         Complete(() => client.StarTournamentRewardCollected(TournamentId, StarTournamentGroupId));
@@ -128,11 +129,12 @@ internal sealed class BeamableServerAPIHandler(GameHost host) : IDisposable
         Value(() => client.GetCurrentClanChestEventData(userId));
 
     /// <summary>False when the guard refuses the call: the stars have then not been sent.</summary>
-    public async Task<bool> UpdateClanChestStars(long userId, long groupId, int stars)
+    /// <param name="reportId">The same for every send of one report: the server counts it once.</param>
+    public async Task<bool> UpdateClanChestStars(long userId, long groupId, int stars, string reportId)
     {
         if (CheckforAPIThreshold(nameof(UpdateClanChestStars)))
             return false;
-        await client.UpdateClanChestStars(userId, groupId, stars);
+        await client.UpdateClanChestStars(userId, groupId, stars, reportId);
         return true;
     }
 

@@ -62,8 +62,8 @@ internal sealed class QBGameServiceClient(IBackend backend)
     public Task<StarTournamentDataResponse?> GetStarTournamentRunningData(long userId) =>
         Call<StarTournamentDataResponse>(nameof(GetStarTournamentRunningData), userId);
 
-    public Task<bool> UpdateStarTournamentScore(long userId, int stars) =>
-        Call<bool>(nameof(UpdateStarTournamentScore), userId, stars);
+    public Task<bool> UpdateStarTournamentScore(long userId, int stars, string reportId) =>
+        backend.CallOnceAsync<bool>(reportId, Realm.GameService, nameof(UpdateStarTournamentScore), userId, stars);
 
     public Task StarTournamentRewardCollected(string TournamentId, string StarTournamentGroupId) =>
         Call<object>(nameof(StarTournamentRewardCollected), TournamentId, StarTournamentGroupId);
@@ -101,8 +101,8 @@ internal sealed class QBGameServiceClient(IBackend backend)
     public Task<ClanChestEventDataResponse?> GetCurrentClanChestEventData(long userId) =>
         Call<ClanChestEventDataResponse>(nameof(GetCurrentClanChestEventData), userId);
 
-    public Task UpdateClanChestStars(long userId, long groupId, int stars) =>
-        Call<object>(nameof(UpdateClanChestStars), userId, groupId, stars);
+    public Task UpdateClanChestStars(long userId, long groupId, int stars, string reportId) =>
+        backend.CallOnceAsync<object>(reportId, Realm.GameService, nameof(UpdateClanChestStars), userId, groupId, stars);
 
     public Task SetScore(
         string globalLBId, string country, string clanLBId, string clanId, long clanOwner, string alias, int totalStars,
