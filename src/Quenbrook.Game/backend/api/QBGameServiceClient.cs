@@ -1,7 +1,10 @@
 namespace Quenbrook;
 
-/// <summary>The endpoints of the game service, typed. Only <see cref="BeamableServerAPIHandler"/> calls them.</summary>
-internal sealed class QBGameServiceClient(IBackend backend)
+/// <summary>
+/// The endpoints of the game service, typed. Only <see cref="BeamableServerAPIHandler"/> calls them. With a request id, the
+/// server does each call's work once, however often it is sent.
+/// </summary>
+internal sealed class QBGameServiceClient(IBackend backend, string? requestId = null)
 {
     public Task<MigratedUserLoginResponse?> LoginMigration(MigratedUserLoginRequest request) =>
         Call<MigratedUserLoginResponse>(nameof(LoginMigration), request);
@@ -62,8 +65,8 @@ internal sealed class QBGameServiceClient(IBackend backend)
     public Task<StarTournamentDataResponse?> GetStarTournamentRunningData(long userId) =>
         Call<StarTournamentDataResponse>(nameof(GetStarTournamentRunningData), userId);
 
-    public Task<bool> UpdateStarTournamentScore(long userId, int stars, string reportId) =>
-        backend.CallOnceAsync<bool>(reportId, Realm.GameService, nameof(UpdateStarTournamentScore), userId, stars);
+    public Task<bool> UpdateStarTournamentScore(long userId, int stars) =>
+        Call<bool>(nameof(UpdateStarTournamentScore), userId, stars);
 
     public Task StarTournamentRewardCollected(string TournamentId, string StarTournamentGroupId) =>
         Call<object>(nameof(StarTournamentRewardCollected), TournamentId, StarTournamentGroupId);
@@ -101,8 +104,8 @@ internal sealed class QBGameServiceClient(IBackend backend)
     public Task<ClanChestEventDataResponse?> GetCurrentClanChestEventData(long userId) =>
         Call<ClanChestEventDataResponse>(nameof(GetCurrentClanChestEventData), userId);
 
-    public Task UpdateClanChestStars(long userId, long groupId, int stars, string reportId) =>
-        backend.CallOnceAsync<object>(reportId, Realm.GameService, nameof(UpdateClanChestStars), userId, groupId, stars);
+    public Task UpdateClanChestStars(long userId, long groupId, int stars) =>
+        Call<object>(nameof(UpdateClanChestStars), userId, groupId, stars);
 
     public Task SetScore(
         string globalLBId, string country, string clanLBId, string clanId, long clanOwner, string alias, int totalStars,
@@ -125,6 +128,7 @@ internal sealed class QBGameServiceClient(IBackend backend)
 
     public Task<bool> RemoveLifeFromInventory(string lifeId) => Call<bool>(nameof(RemoveLifeFromInventory), lifeId);
 
-    private Task<T?> Call<T>(string endpoint, params object?[] arguments) =>
-        backend.CallAsync<T>(Realm.GameService, endpoint, arguments);
+    private Task<T?> Call<T>(string endpoint, params object?[] arguments) => requestId is null
+        ? backend.CallAsync<T>(Realm.GameService, endpoint, arguments)
+        : backend.CallOnceAsync<T>(requestId, Realm.GameService, endpoint, arguments);
 }
