@@ -14,7 +14,11 @@ internal sealed class Animator
 
     public static Animator Of(SceneObject owner) => owner.Host.Find<Animator>() ?? owner.Host.Provide(new Animator(owner.Host));
 
-    public void Add(Playback playback) => playing.Add(playback);
+    public void Add(Playback playback)
+    {
+        playing.Add(playback);
+        playback.IsListed = true;
+    }
 
     public void StopTweens(SceneObject owner)
     {
@@ -47,6 +51,10 @@ internal sealed class Animator
             }
         }
 
-        playing.RemoveAll(static playback => playback.IsDone);
+        playing.RemoveAll(static playback =>
+        {
+            playback.IsListed = !playback.IsDone;
+            return playback.IsDone;
+        });
     }
 }

@@ -39,8 +39,6 @@ public sealed class Clip(string name, float length)
 
     public Clip Track(Action<float> apply, params Keyframe<float>[] keys) => Track(apply, float.Lerp, keys);
 
-    public Clip Tint(Action<Colour> apply, params Keyframe<Colour>[] keys) => Track(apply, Colour.Lerp, keys);
-
     /// <summary>A value that jumps at each key, such as a sprite.</summary>
     public Clip Switch<T>(Action<T> apply, params Keyframe<T>[] keys) => Track(apply, static (from, _, _) => from, keys);
 

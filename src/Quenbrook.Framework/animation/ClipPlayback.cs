@@ -8,6 +8,13 @@ internal sealed class ClipPlayback(ClipPlayer player, Clip clip) : Playback(play
 
     public Clip Clip => clip;
 
+    /// <summary>Plays its clip again from the start.</summary>
+    public void Restart()
+    {
+        (time, nextEvent) = (0, 0);
+        Resume();
+    }
+
     internal override void Advance(float seconds)
     {
         time += seconds * player.Speed;

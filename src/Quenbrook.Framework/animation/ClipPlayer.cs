@@ -1,10 +1,9 @@
 namespace Quenbrook.Framework;
 
-/// <summary>Plays one of its clips at a time, by name or by trigger.</summary>
+/// <summary>Plays one of its clips at a time, by name or by trigger, which is the name of the clip.</summary>
 public sealed class ClipPlayer(params Clip[] initial) : Behaviour
 {
     private readonly List<Clip> clips = [.. initial];
-    private Dictionary<string, string>? triggers;
     private ClipPlayback? playback;
 
     /// <summary>Whether its clips go on at time scale 0.</summary>
@@ -14,8 +13,6 @@ public sealed class ClipPlayer(params Clip[] initial) : Behaviour
     public string? AutoPlay { get; init; }
 
     public float Speed { get; set; } = 1;
-
-    public IReadOnlyList<Clip> Clips => clips;
 
     /// <summary>The clip that is playing, or that was played last.</summary>
     public Clip? Current => playback?.Clip;
@@ -32,13 +29,6 @@ public sealed class ClipPlayer(params Clip[] initial) : Behaviour
         return clip;
     }
 
-    /// <summary>Makes a trigger play a clip whose name is not the trigger's own.</summary>
-    public ClipPlayer OnTrigger(string trigger, string clip)
-    {
-        (triggers ??= [])[trigger] = clip;
-        return this;
-    }
-
     /// <summary>Shows the clip's first frame at once and plays it from the start. The clip before it fires no more events.</summary>
     public Playback Play(string name) => Play(this[name]);
 
@@ -50,12 +40,28 @@ public sealed class ClipPlayer(params Clip[] initial) : Behaviour
         return playback = new ClipPlayback(this, clip) { UsesRealTime = RealTime };
     }
 
+    /// <summary>
+    /// Plays a clip again without making a new <see cref="Playback"/>, if it was the last one played and has ended: for a
+    /// clip that is played often. A caller that kept the playing of before sees it go on again.
+    /// </summary>
+    public void Replay(Clip clip)
+    {
+        if (playback is not ClipPlayback { IsDone: true } ended || ended.Clip != clip)
+        {
+            Play(clip);
+            return;
+        }
+
+        clip.Sample(0);
+        ended.UsesRealTime = RealTime;
+        ended.Restart();
+    }
+
     /// <summary>Plays the trigger's clip, unless that is playing already.</summary>
     public void SetTrigger(string trigger)
     {
-        var name = triggers?.GetValueOrDefault(trigger) ?? trigger;
-        if (!IsPlaying || Current!.Name != name)
-            Play(name);
+        if (!IsPlaying || Current!.Name != trigger)
+            Play(trigger);
     }
 
     public void ShowFirstFrame(string name)

@@ -18,8 +18,19 @@ public abstract class Playback : ICompletion
 
     internal bool UsesRealTime { get; set; }
 
+    /// <summary>Whether the <see cref="Animator"/> has it in its list, where it may stay for a frame after it is done.</summary>
+    internal bool IsListed { get; set; }
+
     /// <summary>Ends it where it is. Nothing more is called.</summary>
     public void Stop() => IsDone = true;
 
     internal abstract void Advance(float seconds);
+
+    /// <summary>Goes on again after it was done, as the same object.</summary>
+    private protected void Resume()
+    {
+        IsDone = false;
+        if (!IsListed)
+            Animator.Of(Owner).Add(this);
+    }
 }

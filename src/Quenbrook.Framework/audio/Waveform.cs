@@ -7,6 +7,4 @@ public sealed class Waveform(short[] samples)
     public const int Channels = 2;
 
     public ReadOnlySpan<short> Samples => samples;
-
-    public float Seconds => (float)samples.Length / (SampleRate * Channels);
 }

@@ -13,13 +13,6 @@ public sealed class Camera
     /// <summary>Screen units to one world unit.</summary>
     public float Zoom { get; set; } = 100;
 
-    /// <summary>Half the height of the screen in world units: another way to give <see cref="Zoom"/>.</summary>
-    public float HalfHeight
-    {
-        get => viewport.Size.Y / 2 / Zoom;
-        set => Zoom = viewport.Size.Y / 2 / value;
-    }
-
     /// <summary>The part of the world that is on screen.</summary>
     public Rect View => Rect.Between(ScreenToWorld(Vector2.Zero), ScreenToWorld(viewport.Size));
 

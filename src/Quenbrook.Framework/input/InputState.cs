@@ -35,8 +35,6 @@ public sealed class InputState
     /// <summary>While something covers the whole game, input still reaches the widgets but code that polls sees no press.</summary>
     public bool IsCaptured { get; set; }
 
-    public bool HasQueuedEvents => queue.Count > 0;
-
     public void Post(InputEvent input) => queue.Enqueue(input);
 
     /// <summary>Hides the current press of the back key, and the release that will follow it, from everyone else.</summary>

@@ -8,8 +8,6 @@ public sealed class RandomGenerator(int seed)
     /// <summary>From 0 to 1, both included.</summary>
     public float Value => (Next() >> 40) / (float)((1 << 24) - 1);
 
-    public void Reseed(int newSeed) => State = (ulong)newSeed;
-
     /// <summary>From <paramref name="min"/> up to, but not including, <paramref name="max"/>; the minimum if they are equal.</summary>
     public int Range(int min, int max) => (int)(min + ((long)max - min) * (long)(Next() >> 33) / (1L << 31));
 

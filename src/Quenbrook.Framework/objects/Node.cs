@@ -21,8 +21,6 @@ public class Node : SceneObject, IEnumerable<Node>
 
     public IReadOnlyList<Node> Children => children;
 
-    public IReadOnlyList<Behaviour> Behaviours => behaviours;
-
     public Scene? Scene => this as Scene ?? Parent?.Scene;
 
     /// <summary>The names from the scene down to this node.</summary>

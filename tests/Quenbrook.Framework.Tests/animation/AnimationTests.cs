@@ -35,6 +35,27 @@ public sealed class AnimationTests : IDisposable
     }
 
     [Fact]
+    public void A_replayed_clip_goes_again_from_the_start_as_the_same_playing()
+    {
+        var slide = Slide();
+        var player = node.Add(new ClipPlayer(slide));
+        var playback = player.Play(slide);
+        rig.Step(70);
+        player.Replay(slide);
+        rig.Step(40);
+        player.Stop();
+        player.Replay(slide);
+        rig.Step(40);
+        Assert.Equal("first0 middle5 last10 first0 middle5 first0 middle5", rig.TakeNotes());
+        Assert.Equal(6.67f, node.Position.X, 0.01f);
+        Assert.Same(slide, player.Current);
+        Assert.False(playback.IsDone);
+
+        player.Play(slide);
+        Assert.True(playback.IsDone);
+    }
+
+    [Fact]
     public void Only_real_time_animation_goes_on_at_time_scale_zero()
     {
         Time.Scale = 0;

@@ -73,6 +73,6 @@ public sealed class SignInTests : IDisposable
     private TestGame AtLoginPopup()
     {
         var game = TestGame.Start(new TestSetup { Server = server });
-        return game.Until(() => game.Host.Scenes.IsLoaded(SceneNames.Title)).Run(3).Open(Login);
+        return game.Until(() => game.Host.Scenes.IsLoaded(SceneNames.Title)).Run(3).Tap("SaveProgress").UntilPopup(Login);
     }
 }

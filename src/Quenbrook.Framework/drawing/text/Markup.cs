@@ -14,8 +14,6 @@ public static partial class Markup
     /// <summary>The tag that shows a picture in a line of text.</summary>
     public static string Icon(Sprite sprite) => $"<icon={sprite.Name}>";
 
-    public static string Coloured(string text, Colour colour) => $"<color=#{(uint)colour.ToSkia() & 0xFFFFFF:X6}>{text}</color>";
-
     /// <summary>Makes what a player typed safe to place inside text that has tags.</summary>
     public static string Escape(string text) => text.Replace("<", EscapedBracket, StringComparison.Ordinal);
 

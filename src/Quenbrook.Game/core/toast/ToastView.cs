@@ -1,6 +1,6 @@
 namespace Quenbrook;
 
-/// <summary>A speech bubble that rises in the middle of the screen, above everything, and fades again.</summary>
+/// <summary>The otter with a speech bubble, rising in the middle of the screen, above everything, and fading again.</summary>
 internal sealed class ToastView : Canvas
 {
     public const string ShowText = nameof(ShowText);
@@ -9,7 +9,10 @@ internal sealed class ToastView : Canvas
     public ToastView() : base(sortingOrder: 900)
     {
         IgnoresPointer = true;
-        var bubble = Add(Kit.Card(Message).Sized(900, 0).Padded(56, 44, 56, 52));
+        var tail = new Image("art/tutorial/bubble-tail").Pinned(Anchors.Left, -14, 10);
+        var speech = Kit.Bubble(Message, tail).Sized(720, 0).Padded(52, 40, 52, 52).Margined(left: -10);
+        var otter = Kit.Icon("art/kit/avatar-otter", 176).At(Anchors.Bottom, 0, -6);
+        var bubble = Add(new Row { otter, speech });
         bubble.Alpha = 0;
         Player = Add(new ClipPlayer(
             new Clip(ShowText, 2.6f) { Next = HideText }

@@ -84,12 +84,21 @@ internal sealed class AI : Behaviour
 
     private IEnumerator<Wait> ShowTip(MoveData move)
     {
+        // The hint comes back for as long as the board waits, so it allocates nothing after its first time.
+        var held = () => Level.dragBlocked || !allowShowTip;
+        var items = new List<Item>(move.items.Count);
         for (var showCount = 0; ; showCount++)
         {
-            yield return Wait.While(() => Level.dragBlocked || !allowShowTip);
+            yield return Wait.While(held);
             yield return Wait.Seconds(GetHintDelay(showCount));
 
-            var items = move.items.Where(item => item.Exists()).ToList();
+            items.Clear();
+            for (var i = 0; i < move.items.Count; i++)
+            {
+                if (move.items[i].Exists())
+                    items.Add(move.items[i]);
+            }
+
             if (showCount == 0)
                 SoundBase.PlayOneShot(Sounds.hint, 1);
             if (showCount == 0 && items.Count > 1)

@@ -8,6 +8,8 @@ internal sealed class ItemAnimator(ItemLook body, Item item)
     private const float FormationSeconds = 0.17f;
 
     private ClipPlayer? player;
+    private Clip? hint;
+    private Vector2 hintDirection;
     private bool breaking;
 
     /// <summary>Its destroy clip has played to the end.</summary>
@@ -36,23 +38,10 @@ internal sealed class ItemAnimator(ItemLook body, Item item)
     /// <summary>Two nudges in the direction of the move, or two pulses for an item that stays.</summary>
     public void PlayHint(Vector2 direction)
     {
-        var name = direction switch
-        {
-            { X: < 0 } => "hintMoveL",
-            { X: > 0 } => "hintMoveR",
-            { Y: > 0 } => "hintMoveU",
-            { Y: < 0 } => "hintMoveD",
-            _ => "tip",
-        };
-        Play(new Clip(name, 1.3f).Track(
-            phase =>
-            {
-                var beat = (1 - float.CosPi(phase)) / 2;
-                body.Position = direction * 0.32f * beat;
-                body.Scale = new Vector2(1 + 0.13f * beat);
-            },
-            (0, 0),
-            (1.3f, 4)));
+        // A hint comes back again and again on a quiet board, so its clip is kept.
+        if (hint is null || hintDirection != direction)
+            (hint, hintDirection) = (MakeHint(direction), direction);
+        Play(hint, again: true);
     }
 
     public void StopHint()
@@ -89,12 +78,36 @@ internal sealed class ItemAnimator(ItemLook body, Item item)
 
     private void SetAnimationDestroyingFinished() => animationFinished = true;
 
-    private void Play(Clip clip)
+    private Clip MakeHint(Vector2 direction)
+    {
+        var name = direction switch
+        {
+            { X: < 0 } => "hintMoveL",
+            { X: > 0 } => "hintMoveR",
+            { Y: > 0 } => "hintMoveU",
+            { Y: < 0 } => "hintMoveD",
+            _ => "tip",
+        };
+        return new Clip(name, 1.3f).Track(
+            phase =>
+            {
+                var beat = (1 - float.CosPi(phase)) / 2;
+                body.Position = direction * 0.32f * beat;
+                body.Scale = new Vector2(1 + 0.13f * beat);
+            },
+            (0, 0),
+            (1.3f, 4));
+    }
+
+    private void Play(Clip clip, bool again = false)
     {
         if (breaking)
             return;
 
         (body.Position, body.Scale) = (Vector2.Zero, Vector2.One);
-        Player.Play(clip);
+        if (again)
+            Player.Replay(clip);
+        else
+            Player.Play(clip);
     }
 }

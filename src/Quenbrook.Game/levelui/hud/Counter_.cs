@@ -14,11 +14,11 @@ internal sealed class Counter_(Label txt, int targetIndx = 0) : Behaviour
 
     private string? Read() => txt.Name switch
     {
-        "Score" => Util.ToString(LevelManager.Score),
+        "Score" => Util.FormatUI("{0:N0}", LevelManager.Score),
         "TargetScore" => Util.ToString(Level.LC.star1),
         "countBonus" => Util.ToString(Level.Bonus.bonusCount),
         "TargetBlocks" => Util.ToString(Level.TargetBlocks),
-        "Level" when Level.GameStatus == GameState.PrepareGame => LanguageManager.Text("strLevelBadge", LevelLoader.FetchCurrentLevel()),
+        "Level" when Level.GameStatus == GameState.PrepareGame => LanguageManager.Text("strLevelTitle", LevelLoader.FetchCurrentLevel()),
         "TargetDescription1" => GameData.Describe(Level.LC.targets[targetIndx]),
         "Gems" => Util.ToString(InitScript.Gems),
         "Lifes" => Util.ToString(InitScript.GetLife()),

@@ -36,6 +36,8 @@ internal sealed class MapNode(MapNodeView view) : Behaviour
             ShowReached(isCurrent: level == currentLevel);
         else if (HasChest && level - currentLevel <= Rewards.LevelChestLevelCount + 1)
             view.ShowChest();
+        else
+            view.ShowLocked(level);
     }
 
     public void UnlockNode() => animator?.SetTrigger("Unlock");

@@ -1,12 +1,16 @@
 namespace Quenbrook;
 
-/// <summary>A level's stone on the path. It starts locked and without a number.</summary>
+/// <summary>A level's stone on the path. It starts locked, with its number in the stone's own slate.</summary>
 internal sealed class MapNodeView : Widget
 {
     private const float StoneSize = 164;
     private const float CurrentScale = 1.22f;
     private const string DoneStone = "art/kit/map-node-done";
     private const string CurrentStone = "art/kit/map-node-current";
+    private const float NumberSize = 54;
+
+    private static readonly TextStyle ReachedNumber = Theme.Heading with { Size = NumberSize };
+    private static readonly TextStyle LockedNumber = Theme.Heading with { Size = NumberSize - 6, Outline = Colour.Hex(0x545876) };
 
     private readonly Image stone = Kit.Icon("art/kit/map-node-locked", StoneSize);
     private readonly Widget body;
@@ -27,7 +31,7 @@ internal sealed class MapNodeView : Widget
     }
 
     public Button Btn { get; }
-    public Label LevelNumberTxt { get; } = Kit.Number(size: 54).Sized(104, 70).At(Anchors.Centre, 0, 13);
+    public Label LevelNumberTxt { get; } = new Label(ReachedNumber) { MinScale = 0.7f }.Sized(112, 70).At(Anchors.Centre, 0, 13);
     public Image Easy { get; } = Kit.Icon("art/map/marker-easy", 62).Pinned(Anchors.TopRight, -24, -36).Hidden();
     public Image Hard { get; } = Kit.Icon("art/map/marker-hard", 82).Pinned(Anchors.TopRight, -20, -32).Hidden();
     public Widget Reward { get; } = new Widget().Pinned(Anchors.Centre, 0, 50).Hidden();
@@ -35,9 +39,12 @@ internal sealed class MapNodeView : Widget
 
     public void ShowChest() => Reward.With(Kit.Rays(340), Kit.Icon("art/rewards/chest-gold", 170)).Active = true;
 
+    /// <summary>A stone ahead of the player: grey, with its padlock and a quieter number.</summary>
+    public void ShowLocked(int level) => (LevelNumberTxt.Style, LevelNumberTxt.Text) = (LockedNumber, Util.ToString(level));
+
     public void ShowReached(int level, bool hard)
     {
-        (stone.Sprite, LevelNumberTxt.Text) = (DoneStone, Util.ToString(level));
+        (stone.Sprite, LevelNumberTxt.Style, LevelNumberTxt.Text) = (DoneStone, ReachedNumber, Util.ToString(level));
         (Easy.Active, Hard.Active) = (!hard, hard);
     }
 

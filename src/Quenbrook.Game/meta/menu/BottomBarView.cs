@@ -13,6 +13,7 @@ internal sealed class BottomBarView : Widget
         Add(PlayGroup.With(new Image("art/kit/button-frame").Sized(580, 228), Play, PowerRush.Pinned(Anchors.Right, 104, 0))
             .Pinned(Anchors.Top, 0, 166));
         Add(new Image("art/kit/tab-bar").Stretched().Blocking());
+        Add(Dividers());
         Add(new Row { Tabs[SHOP], Tabs[INVENTORY], Tabs[HOME], Tabs[CLAN], Tabs[LEADERBOARD] }.Stretched());
     }
 
@@ -24,6 +25,15 @@ internal sealed class BottomBarView : Widget
         [CLAN] = new("ClanTab", "art/kit/tab-clan", "strClan"),
         [LEADERBOARD] = new("LeaderboardTab", "art/kit/tab-leaderboard", "strLeaders"),
     };
+
+    /// <summary>Grooves between the tabs, under them, so that the raised tab hides the two beside it.</summary>
+    private static Widget Dividers()
+    {
+        var grooves = new Widget().Stretched();
+        for (var i = 1; i < 5; i++)
+            grooves.Add(new Image("art/kit/tab-divider").Sized(8, 118).Pinned(Anchors.Left, i * 1080f / 5, -6));
+        return grooves;
+    }
 
     /// <summary>The play button with its frame and what stands beside it.</summary>
     public Widget PlayGroup { get; } = new();

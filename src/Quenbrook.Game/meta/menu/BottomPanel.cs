@@ -44,6 +44,9 @@ internal sealed class BottomPanel(BottomBarView view, IReadOnlyList<BaseScreen> 
         else
             screen.Node.Active = chosen;
         if (chosen)
+        {
             screen.OnScreenSelected();
+            (screen.Node as IArrivingPage)?.Arrive();
+        }
     }
 }

@@ -3,8 +3,8 @@ using static Quenbrook.Protocol.ClanMessageConstants;
 namespace Quenbrook;
 
 /// <summary>
-/// The player's clan and its chat, and everything that can be done with clans. One refresh at a time fetches membership, details
-/// and history; it always ends, also when the server does not answer, so nothing that waits for it can hang.
+/// The player's clan and its chat, and everything that can be done with clans. <see cref="ClanSync"/> keeps the clan and its
+/// room current; this class turns the player's requests into calls to the server.
 /// </summary>
 internal sealed class ClanManager : IDisposable
 {
@@ -17,22 +17,17 @@ internal sealed class ClanManager : IDisposable
     public const int LIVES_HELP_REWARD = 10;
     public const int MAX_HELP_PER_HR = ClanRules.HelpsPerHour;
 
-    private readonly List<RoomMessage> heldMessages = [];
-    private ClanRoom? room;
-    private long clanId;
-    private Task? refresh;
-    private Task? detailsLoad;
-    private bool refreshAgain;
-    private bool refreshFailed;
-    private bool detailsAgain;
+    private readonly ClanSync sync;
     private bool listening;
     private bool disposed;
 
     public ClanManager()
     {
         Feed = new ClanFeed(GameHost.Current, GameHost.Current.Get<IBackend>());
-        Feed.Stale += () => Refresh().Forget();
-        Feed.MessageReceived += OnPushed;
+        sync = new ClanSync(
+            this, Feed, detailsLoaded: () => Announce(ClanChanged), refreshed: () => Announce(ClanChanged + MessagesChanged));
+        Feed.Stale += () => sync.Refresh().Forget();
+        Feed.MessageReceived += sync.OnPushed;
         Backend.OnUserConnected += Connect;
         GameHost.Current.Post(Connect);
     }
@@ -48,24 +43,24 @@ internal sealed class ClanManager : IDisposable
 
     public ClanFeed Feed { get; }
 
-    /// <summary>The server has said at least once whether the player has a clan.</summary>
-    public bool IsDataLoaded { get; private set; }
+    /// <inheritdoc cref="ClanSync.IsDataLoaded"/>
+    public bool IsDataLoaded => sync.IsDataLoaded;
 
-    public bool IsRefreshing => refresh is not null;
+    public bool IsRefreshing => sync.IsRefreshing;
 
-    public ClanInfo? MyClan { get; private set; }
+    public ClanInfo? MyClan => sync.Clan;
 
     public string PlayerId => Backend.UserID;
 
     public bool IsLeader => MyClan?.OwnerId == PlayerId;
 
-    public string ChatRoomId => room?.Id ?? "";
+    public string ChatRoomId => Room?.Id ?? "";
 
-    public IReadOnlyList<ChatMessageInfo> MessageList => room?.Messages ?? [];
+    public IReadOnlyList<ChatMessageInfo> MessageList => Room?.Messages ?? [];
 
-    public IReadOnlyList<string> LifeSendToList => room?.LifeSendToList ?? [];
+    public IReadOnlyList<string> LifeSendToList => Room?.LifeSendToList ?? [];
 
-    public int ClanNotificationCount => room?.NotificationCount ?? 0;
+    public int ClanNotificationCount => Room?.NotificationCount ?? 0;
 
     /// <summary>By the server's clock; 0 or less once the player may ask again.</summary>
     public double SecondsUntilNextAsk =>
@@ -78,6 +73,10 @@ internal sealed class ClanManager : IDisposable
     private static BeamableServerAPIHandler Server => BeamableServerAPIHandler.Instance;
 
     private static UserData Player => LocalDataManager.Instance.UserData;
+
+    private long ClanId => sync.ClanId;
+
+    private ClanRoom? Room => sync.Room;
 
     private long LeaderId => QBUtil.ParseLong(MyClan?.OwnerId);
 
@@ -108,7 +107,7 @@ internal sealed class ClanManager : IDisposable
         {
             if (reply is not null)
             {
-                Refresh().Forget();
+                sync.Refresh().Forget();
                 CustomAnalyticsEvent.SetUserProperty("team_name", clanName);
             }
 
@@ -117,7 +116,7 @@ internal sealed class ClanManager : IDisposable
     }
 
     public void EditClan(string clanDesc, string clanType, int requiredLevel, Action<bool> callback) =>
-        Then(Server.UpdateClanData(clanId, clanDesc, clanType, requiredLevel), edited =>
+        Then(Server.UpdateClanData(ClanId, clanDesc, clanType, requiredLevel), edited =>
         {
             if (edited && MyClan is { } clan)
                 (clan.ClanDesc, clan.ClanType, clan.RequiredLevel) = (clanDesc, ClanInfo.TypeOf(clanType), requiredLevel);
@@ -141,14 +140,14 @@ internal sealed class ClanManager : IDisposable
         {
             Backend.ShowProcessingPanel = false;
             if (done && clanType == eClanType.Open)
-                Refresh().Forget();
+                sync.Refresh().Forget();
             callback(done, "");
         });
     }
 
     public void AcceptJoinClanRequest(string playerId, string msgId)
     {
-        CatchUpAfter(Server.AcceptClanJoinRequest(clanId, LeaderId, QBUtil.ParseLong(playerId), DELETE_MSG + msgId, JOINED_CLAN));
+        CatchUpAfter(Server.AcceptClanJoinRequest(ClanId, LeaderId, QBUtil.ParseLong(playerId), DELETE_MSG + msgId, JOINED_CLAN));
         DeleteMessage(msgId, deleteFromServer: false);
     }
 
@@ -156,31 +155,31 @@ internal sealed class ClanManager : IDisposable
     {
         var member = QBUtil.ParseLong(playerId);
         CustomAnalyticsEvent.LogEvent(
-            "event_kick_member", [new("leader", MyClan?.OwnerId ?? ""), new("clan", Util.ToString(clanId)), new("member", member)]);
-        Then(Server.KickClanMember(clanId, LeaderId, member, ChatRoomId, GetDeleteAskMessagesByUser(playerId)), kicked =>
+            "event_kick_member", [new("leader", MyClan?.OwnerId ?? ""), new("clan", Util.ToString(ClanId)), new("member", member)]);
+        Then(Server.KickClanMember(ClanId, LeaderId, member, ChatRoomId, GetDeleteAskMessagesByUser(playerId)), kicked =>
         {
             if (kicked)
                 MyClan?.RemoveMember(playerId);
-            room?.CatchUpAsync().Forget();
+            Room?.CatchUpAsync().Forget();
             callback();
         });
     }
 
     public void LeaveClan(Action<bool, string> callback) => Then(
-        Server.LeaveClan(clanId, LeaderId, Backend.UserId, BoardIds.Clans, ChatRoomId, GetDeleteAskMessagesByUser(PlayerId)),
+        Server.LeaveClan(ClanId, LeaderId, Backend.UserId, BoardIds.Clans, ChatRoomId, GetDeleteAskMessagesByUser(PlayerId)),
         left =>
         {
             if (left)
                 KickedByLeader();
             else
-                Log.Info($"LeaveClan() error {clanId}");
+                Log.Info($"LeaveClan() error {ClanId}");
             callback(left, "");
         });
 
     /// <summary>Forgets the clan on this device.</summary>
     public void KickedByLeader()
     {
-        (MyClan, room, clanId) = (null, null, 0);
+        sync.Forget();
         CustomAnalyticsEvent.SetUserProperty("team_name", "NA");
         Announce(ClanChanged);
     }
@@ -196,11 +195,11 @@ internal sealed class ClanManager : IDisposable
 
     public string GetDeleteAskMessagesByUser(string userId) => AskIdsOf(userId) is { Length: > 0 } ids ? DELETE_MSG + ids : "";
 
-    public void SendMessage(string text) => room?.SendMessage(text);
+    public void SendMessage(string text) => Room?.SendMessage(text);
 
     public void DeleteMessage(string msgId, bool deleteFromServer)
     {
-        room?.DeleteMessage(msgId, deleteFromServer);
+        Room?.DeleteMessage(msgId, deleteFromServer);
         Announce(MessagesChanged);
     }
 
@@ -208,11 +207,11 @@ internal sealed class ClanManager : IDisposable
     {
         Server.AskLife(Backend.UserId, ChatRoomId, AskIdsOf(PlayerId));
         MyClan?.LastAskLivesTime = ServerTime.Instance.GetServerUTCTime();
-        room?.CatchUpAsync().Forget();
+        Room?.CatchUpAsync().Forget();
     }
 
     public void SendLife(ChatMessageInfo ask) => CatchUpAfter(
-        Server.SendLife(QBUtil.ParseLong(ask.SenderId), Player.PlayerName, ChatRoomId, ask.MessageID, clanId, Backend.WeekID));
+        Server.SendLife(QBUtil.ParseLong(ask.SenderId), Player.PlayerName, ChatRoomId, ask.MessageID, ClanId, Backend.WeekID));
 
     /// <summary>Follows up a message that the room has just taken in.</summary>
     /// <param name="ask">For a sent life, the ask that it answers, if that was still shown.</param>
@@ -231,7 +230,7 @@ internal sealed class ClanManager : IDisposable
 
         // A new leader has the requests to join still to see, which only the history holds.
         if (message.MessageType == eClanMessageType.Announcement && message.SenderId == PlayerId)
-            Refresh().Forget();
+            sync.Refresh().Forget();
         else if (message.MessageType is eClanMessageType.SendLife or eClanMessageType.JoinedClan or eClanMessageType.LeftClan)
             LoadMyClan().Forget();
         Announce(MessagesChanged);
@@ -240,7 +239,8 @@ internal sealed class ClanManager : IDisposable
     public void Dispose()
     {
         disposed = true;
-        (MyClan, room, ClanChanged, MessagesChanged) = (null, null, null, null);
+        sync.Stop();
+        (ClanChanged, MessagesChanged) = (null, null);
         BeamableManager.Current?.OnUserConnected -= Connect;
         Feed.Dispose();
     }
@@ -253,7 +253,7 @@ internal sealed class ClanManager : IDisposable
         ["TotalStars"] = Util.ToString(Player.TotalStars),
     });
 
-    private string AskIdsOf(string userId) => room?.GetDeleteAskMessagesIdsByUser(userId, eClanMessageType.AskLives) ?? "";
+    private string AskIdsOf(string userId) => Room?.GetDeleteAskMessagesIdsByUser(userId, eClanMessageType.AskLives) ?? "";
 
     private void CountGift(ChatMessageInfo ask)
     {
@@ -272,109 +272,16 @@ internal sealed class ClanManager : IDisposable
 
         listening = true;
         Feed.RunAsync().Forget();
-        Refresh().Forget();
-    }
-
-    private void OnPushed(RoomMessage message)
-    {
-        if (IsRefreshing)
-            heldMessages.Add(message);
-        else
-            room?.Room_OnMessageReceived(message);
+        sync.Refresh().Forget();
     }
 
     private Task LoadMyClan()
     {
         Connect();
-
-        // While the connection stands, nothing else would make up for a refresh that got no answer.
-        if (refresh is null && refreshFailed)
-            return Refresh();
-        if (refresh is not null || clanId == 0)
-            return refresh ?? Task.CompletedTask;
-
-        // However many messages ask for it, one load runs and at most one follows, which keeps clear of the call guard.
-        detailsAgain = true;
-        return detailsLoad ??= LoadDetails();
+        return sync.LoadClan();
     }
 
-    private async Task LoadDetails()
-    {
-        await Task.Yield();
-        while (detailsAgain && !disposed)
-        {
-            detailsAgain = false;
-            await FetchDetails();
-        }
-
-        detailsLoad = null;
-        Announce(ClanChanged);
-    }
-
-    // The player may have left the clan by the time that the answer comes.
-    private async Task FetchDetails()
-    {
-        if (ClanInfo.From(await Server.GetClanDetails(clanId)) is { } clan && clan.ClanID == clanId && !disposed)
-            MyClan = clan;
-    }
-
-    private Task Refresh()
-    {
-        refreshAgain = true;
-        return refresh ??= RefreshUntilCurrent();
-    }
-
-    private async Task RefreshUntilCurrent()
-    {
-        await Task.Yield();
-        while (refreshAgain && !disposed)
-        {
-            refreshAgain = false;
-            try
-            {
-                await FetchAll();
-                refreshFailed = clanId != 0 && room is null;
-            }
-            catch (BackendException failure)
-            {
-                refreshFailed = true;
-                Log.Info("Room Subscribe Error " + failure.Message);
-            }
-        }
-
-        refresh = null;
-        RoomMessage[] held = [.. heldMessages];
-        heldMessages.Clear();
-        Array.ForEach(held, OnPushed);
-        Announce(ClanChanged + MessagesChanged);
-    }
-
-    private async Task FetchAll()
-    {
-        var membership = await Feed.GetMembershipAsync();
-        if (membership.GroupId != clanId)
-            (MyClan, room, clanId) = (null, null, membership.GroupId);
-        if (clanId != 0)
-            await FetchDetails();
-        IsDataLoaded = clanId == 0 || MyClan is not null;
-        if (MyClan is null || !membership.RoomId.StartsWith(RoomPrefix, StringComparison.Ordinal))
-            return;
-
-        var rebuilt = new ClanRoom(membership.RoomId, this, Feed);
-        await rebuilt.LoadAsync();
-        if (MyClan is null)
-            return;
-
-        var giftsCame = rebuilt.GiftsReceived > room?.GiftsReceived;
-        room = rebuilt;
-        if (giftsCame && LivesManager.Current is { } lives)
-        {
-            lives.InventoryLivesCount = lives.LivesInventoryList.Count + 1;
-            lives.LoadLivesInventory(() => MainUI.Current?.UpdateInboxLivesIndicator());
-        }
-    }
-
-    private void CatchUpAfter(Task request) => Then(request, () => room?.CatchUpAsync().Forget());
+    private void CatchUpAfter(Task request) => Then(request, () => Room?.CatchUpAsync().Forget());
 
     private void Announce(Action? listeners)
     {

@@ -1,10 +1,12 @@
 namespace Quenbrook;
 
 /// <summary>A podium in the meadow, over a board with a tab for each ranking.</summary>
-internal sealed class LeaderboardsView : Widget
+internal sealed class LeaderboardsView : Widget, IArrivingPage
 {
     // The board's lower frame lies under the tab bar.
     private const float BoardOverhang = 100;
+
+    private readonly Widget board;
 
     public LeaderboardsView()
     {
@@ -19,7 +21,7 @@ internal sealed class LeaderboardsView : Widget
         MainPanel = new Column(10) { tabs, new Widget { players, Friends, Clans }.Wide().Growing() }.Stretched().Hidden();
 
         var title = new TextQuenbrook(Theme.HeadingOn(Tone.Danger, 72), "strLeaderboard") { MinScale = 0.5f };
-        var board = Kit.Panel(MainPanel, NoInternetPanel, Kit.Ribbon(title, 800).Pinned(Anchors.Top, 0, -16))
+        board = Kit.Panel(MainPanel, NoInternetPanel, Kit.Ribbon(title, 800).Pinned(Anchors.Top, 0, -16))
             .Wide().Growing().Padded(72, 112, 72, BoardOverhang + 34).Margined(-10, -24, -10, -BoardOverhang);
         Add(new Image("art/kit/backdrop-list") { Fit = ImageFit.Cover }.Stretched());
         Add(new Column { Podium, board }.Stretched().Padded(0, TopBarView.BarHeight - 10, 0, BottomBarView.BarHeight));
@@ -27,6 +29,8 @@ internal sealed class LeaderboardsView : Widget
     }
 
     public Podium Podium { get; } = new();
+
+    public void Arrive() => PageEntrance.Play(null, board);
 
     public Widget MainPanel { get; }
 

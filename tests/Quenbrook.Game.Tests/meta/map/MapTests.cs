@@ -73,13 +73,14 @@ public sealed class MapTests
     {
         using var game = TestGame.AtLevel(11).ArriveAfterWin();
         var (won, next) = (Node(game, 11).View, Node(game, 12).View);
-        Assert.Equal((true, false, ""), (won.Thumbnail.IsLive, next.Btn.Interactable, next.LevelNumberTxt.Text));
+        var number = next.LevelNumberTxt;
+        Assert.Equal((true, false, "12", false), (won.Thumbnail.IsLive, next.Btn.Interactable, number.Text, number.Style.Outline == Theme.Ink));
 
         game.UntilPopup(NONE).Step(5);
         Assert.Null(game.Reachable("PlayButton"));
 
         game.Until(() => game.Reachable("PlayButton") is not null, 3);
-        Assert.Equal((false, true, "12"), (won.Thumbnail.IsLive, next.Thumbnail.IsLive, next.LevelNumberTxt.Text));
+        Assert.Equal((false, true, "12", true), (won.Thumbnail.IsLive, next.Thumbnail.IsLive, number.Text, number.Style.Outline == Theme.Ink));
     }
 
     [Theory]

@@ -76,6 +76,28 @@ public sealed class OfferTests : IDisposable
     }
 
     [Fact]
+    public void An_offer_surfaces_by_itself_at_launch_and_after_a_level_is_left()
+    {
+        server.WithFile("offers.json", """
+            { "Offers": [{ "Id": "sale", "OfferType": "PLAYER_SPECIFIC", "Duration": 86400,
+              "UserOfferSegment": { "MinLevel": 18 }, "PlacementAutoSurfacing": ["HOME_GAME_LAUNCH", "HOME_LEVEL_SKIP"],
+              "OfferPacks": [{ "ProductIDAndroid": "quenbrook.offer_otter", "InternalProductId": "offer_otter",
+                "DefaultPrice": "$2.99", "PackItems": { "CoinReward": 600 } }] }] }
+            """).Restart();
+        game.OpenMenu().Until(() => HomeScreen.Instance.SaleIconPlayer.Active).Run(1);
+
+        game.Restart().WithCoreServices();
+        var events = new RecordedEvents();
+        game.OpenMenu().UntilPopup(OFFER_SINGLE_POPUP).Back().Run(1);
+        game.Tap("PlayButton").Tap("Play").UntilLevel().Pause().Tap("Exit").Tap("Action").UntilMenu()
+            .UntilPopup(OFFER_SINGLE_POPUP);
+
+        string?[] placements = ["HOME_GAME_LAUNCH", "HOME_LEVEL_SKIP"];
+        var surfaced = events.Entries.Where(entry => entry.Name == "event_offer_surfaced");
+        Assert.Equal(placements, surfaced.Select(entry => entry["placement"] as string));
+    }
+
+    [Fact]
     public void An_offer_can_be_bought_between_giving_up_and_the_retry()
     {
         game.WithOffers().Tap("PlayButton").Tap("Play").UntilLevel().Fail(20).Tap("GiveUp").UntilPopup(OFFER_SINGLE_POPUP);

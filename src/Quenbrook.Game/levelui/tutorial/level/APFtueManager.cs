@@ -6,9 +6,9 @@ namespace Quenbrook;
 /// </summary>
 internal sealed class APFtueManager(APFtueView view) : Behaviour
 {
+    private readonly TutorialStepSlot slot = new(view);
     private List<APFTUEStepData> steps = [];
     private int stepIdx;
-    private Node? selectedStep;
 
     public static APFtueManager Instance => GameHost.Current.Get<APFtueManager>();
 
@@ -25,7 +25,7 @@ internal sealed class APFtueManager(APFtueView view) : Behaviour
 
     public APFTUEStepData? GetCurrStepData() => steps.ElementAtOrDefault(stepIdx);
 
-    public APFtueStep? GetCurrFTUEStep() => selectedStep?.Get<APFtueStep>();
+    public APFtueStep? GetCurrFTUEStep() => slot.Step<APFtueStep>();
 
     /// <summary>A step is waiting for the player to do as it says.</summary>
     public bool IsStepPending() => GetCurrStepData() is { StepType: not eAPStepType.WaitForLevelComplete };
@@ -58,7 +58,7 @@ internal sealed class APFtueManager(APFtueView view) : Behaviour
     public void FTUEComplete()
     {
         (steps, stepIdx, Node.Active) = ([], 0, false);
-        DropStep();
+        slot.Drop();
     }
 
     protected override void OnCreate() => ClaimSingleInstance<APFtueManager>();
@@ -78,27 +78,20 @@ internal sealed class APFtueManager(APFtueView view) : Behaviour
 
     private void StartNewStep()
     {
-        DropStep();
+        slot.Drop();
         if (GetCurrStepData() is not { } record)
         {
             FTUEComplete();
         }
         else if (CreateStep(record) is { } step)
         {
-            selectedStep = Node.Add(new Node("FTUECurrentStep") { step });
+            slot.Hold(step);
             step.OnStepInit();
         }
         else
         {
             Abandon($"{record.StepType} is no kind of step.");
         }
-    }
-
-    private void DropStep()
-    {
-        selectedStep?.Active = false;
-        selectedStep?.Destroy();
-        selectedStep = null;
     }
 
     private APFtueStep? CreateStep(APFTUEStepData record) => record.StepType switch

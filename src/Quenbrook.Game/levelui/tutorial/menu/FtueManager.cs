@@ -7,15 +7,15 @@ namespace Quenbrook;
 internal sealed class FtueManager(FtueView view) : Behaviour
 {
     private readonly FTUEScriptData script = LoadedGameConfigurations.Instance.FtueConfig;
+    private readonly TutorialStepSlot slot = new(view);
     private int stageIdx;
     private int stepIdx;
-    private Node? selectedStep;
 
     public static FtueManager? Current => GameHost.Current.Find<FtueManager>();
 
     public FtueView View => view;
 
-    public FtueStep? CurrentStep => selectedStep?.Get<FtueStep>();
+    public FtueStep? CurrentStep => slot.Step<FtueStep>();
 
     public bool UnforceStepRunning => CurrentUnforcedFtueEvent != eUnforcedFtueEvent.None;
 
@@ -77,10 +77,9 @@ internal sealed class FtueManager(FtueView view) : Behaviour
 
     public void StartNewStep(FTUEStepData record)
     {
-        DropStep();
-        selectedStep = Node.Add(new Node("FTUECurrentStep"));
-        if (CreateStep(record) is { } step)
-            selectedStep.Add(step).OnStepInit();
+        var step = CreateStep(record);
+        slot.Hold(step);
+        step?.OnStepInit();
     }
 
     public void SetDarkLayerActiveOpacity(float alpha) => view.DarkLayer.SetOpacity(alpha);
@@ -89,7 +88,7 @@ internal sealed class FtueManager(FtueView view) : Behaviour
     {
         (CurrentUnforcedFtueEvent, stageIdx, stepIdx) = (eUnforcedFtueEvent.None, 0, 0);
         Node.Active = false;
-        DropStep();
+        slot.Drop();
         SetDarkLayerActiveOpacity(0);
     }
 
@@ -140,14 +139,6 @@ internal sealed class FtueManager(FtueView view) : Behaviour
         if (steps is not null)
             Player.UnforcedFtueEventComplete(CurrentUnforcedFtueEvent);
         FTUEComplete();
-    }
-
-    /// <summary>Deactivating the step makes it clear up at once, before the next one shows anything.</summary>
-    private void DropStep()
-    {
-        selectedStep?.Active = false;
-        selectedStep?.Destroy();
-        selectedStep = null;
     }
 
     private FtueStep? CreateStep(FTUEStepData record) => record.StepType switch
