@@ -34,7 +34,7 @@ internal static class Sounds
     public static readonly AudioClip shuffleJump = AudioClip.Effect("shuffle-jump");
     public static readonly AudioClip shuffleLand = AudioClip.Effect("shuffle-land");
     public static readonly AudioClip hint = AudioClip.Effect("hint");
-    public static readonly ImmutableArray<AudioClip> praise = Series("praise", 4);
+    public static readonly ImmutableArray<AudioClip> praise = Series("praise", 5);
 
     // Specials
     public static readonly AudioClip appearStipedColorRainbow = AudioClip.Effect("appear-striped");

@@ -5,7 +5,7 @@ internal static class CommonPopups
 {
     public static IReadOnlyList<PopupRow> Rows =>
     [
-        PopupRow.Of(eGamePopups.CONFIRMATION_POPUP, (QuestionView view) => new ConfirmationPopup(view))
+        PopupRow.Of(eGamePopups.CONFIRMATION_POPUP, QuestionView.Regret, view => new ConfirmationPopup(view))
             with { CloseOnDarkLayer = true },
         PopupRow.Of(eGamePopups.INDEFINITE_LOADING_POPUP, (WaitingView _) => new IndefiniteLoadingPopup())
             with { CloseOnBack = false },

@@ -78,7 +78,7 @@ internal sealed class LevelRewardPopup(LevelRewardView view) : Behaviour
     private void EnableVideoAdButton()
     {
         if (IsVideoReady && Player.CurrentMatchThreeLevel - 1 >= Ads.LevelEndCoinsRewardMultiplerUnlockLevel)
-            view.OfferVideo(Util.Format("GET {0}X", Ads.LevelEndCoinsRewardMultipler));
+            view.OfferVideo(LanguageManager.Text("strVideoMultiplier", Ads.LevelEndCoinsRewardMultipler));
     }
 
     private void AdCallback(bool error)

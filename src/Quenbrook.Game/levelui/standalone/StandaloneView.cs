@@ -28,6 +28,9 @@ internal sealed class StandaloneView : PopupFrame
 
     public TextQuenbrook AddText() => parts.Add(Kit.Body(size: 50));
 
+    /// <summary>A score on its plate, as the reward screen shows it.</summary>
+    public TextQuenbrook AddScore() => parts.Add(Kit.Counter("art/pieces/icon-star", height: 100).Sized(500, 100)).Label;
+
     public Image AddPicture(Sprite sprite)
     {
         var picture = Kit.Icon(sprite, 240);
