@@ -39,7 +39,7 @@ internal sealed class SettingsView : PopupFrame
 
     public KitButton Support { get; } = Tile("strSupport", "Support", "art/clans/bubbles");
 
-    public KitButton Credits { get; } = Tile("strCredits", "Credits", "art/icons/scroll");
+    public KitButton Credits { get; } = Tile("strCredits", "Credits", "art/icons/credits");
 
     public KitButton Privacy { get; } = Tile("strPrivacy", "Privacy", "art/icons/lock");
 

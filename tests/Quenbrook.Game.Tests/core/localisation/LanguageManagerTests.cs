@@ -48,4 +48,16 @@ public sealed class LanguageManagerTests
         var seconds = Utility.FormatTime(309, showSeconds: true);
         Assert.Equal(expected, Util.FormatUI("{0:N0} | {1} | {2} | {3}", 1200, days, seconds, PriceTags.InPlayersFormat("$2.99")));
     }
+
+    [Fact]
+    public void The_language_list_names_each_language_in_itself_and_changes_the_language_with_the_numbers()
+    {
+        using var game = TestGame.InMenu(5);
+        game.Open(eGamePopups.LANG_POPUP);
+        Assert.Subset(game.Texts.ToHashSet(), new HashSet<string> { "English", "Français", "Deutsch", "Español" });
+
+        game.Tap("German").Tap(game.The<LanguageView>().Confirm).Until(() => LoadingScreen.Current is null).UntilMenu();
+
+        Assert.Equal((SystemLanguage.German, "1.200"), (LanguageManager.Instance.CurrentLanguage, Util.FormatUI("{0:N0}", 1200)));
+    }
 }

@@ -80,6 +80,18 @@ public sealed partial class TextTests : IDisposable
     }
 
     [Fact]
+    public void The_support_mail_is_written_in_every_language_with_the_same_placeholders()
+    {
+        var english = game.Host.Resources.LoadText("SupportMail")!;
+        Assert.All(Languages.Select(language => language.language).Where(name => name != English), name =>
+        {
+            var text = game.Host.Resources.LoadText($"SupportMail_{name}");
+            Assert.NotNull(text);
+            Assert.Equal(Marks(english), Marks(text));
+        });
+    }
+
+    [Fact]
     public void Every_text_id_that_the_game_asks_for_is_in_the_table()
     {
         var ids = Languages[0].keys.Select(key => key.text_id).ToHashSet();
