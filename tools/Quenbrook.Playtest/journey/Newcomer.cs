@@ -229,12 +229,12 @@ internal sealed class Newcomer(TestGame game)
             return;
 
         BoostType[] kinds = [BoostType.Shovel, BoostType.ClearRowLR, BoostType.ClearColTB, BoostType.MeteorShower];
-        if (kinds.FirstOrDefault(kind => game.Player.BoosterQuantity(kind) > 0 && game.Reachable(kind.ToString()) is not null)
-            is not (not BoostType.None and var booster))
+        var owned = kinds.Where(kind => game.Player.BoosterQuantity(kind) > 0 && game.Reachable(kind.ToString()) is not null);
+        if (owned.Cast<BoostType?>().FirstOrDefault() is not { } booster)
             return;
 
         var squares = level.LC.squaresArray.Where(square => square.type != SquareTypes.NONE).ToList();
-        var best = squares.MaxBy(square => booster switch
+        var best = squares.Where(square => BoosterAim.CanHit(booster, square)).MaxBy(square => booster switch
         {
             BoostType.ClearRowLR => squares.Where(other => other.row == square.row).Sum(Wanted),
             BoostType.ClearColTB => squares.Where(other => other.col == square.col).Sum(Wanted),
@@ -243,7 +243,16 @@ internal sealed class Newcomer(TestGame game)
         if (best is null || Wanted(best) == 0 && booster == BoostType.Shovel)
             return;
 
-        game.UseBooster(booster, best.col, best.row).UntilSettled();
+        game.UseBooster(booster, best.col, best.row).Run(0.2f);
+        if (level.Boosters.ActivatedBoost != BoostType.None)
+        {
+            // The square did not take it, and the booster goes back to the panel.
+            game.Tap(booster.ToString()).Run(0.2f);
+            Check(level.Boosters.ActivatedBoost == BoostType.None, $"The {booster} of level {Level} could not be put back.");
+            return;
+        }
+
+        game.UntilSettled();
         BoostersUsed++;
 
         int Wanted(Square square) =>
