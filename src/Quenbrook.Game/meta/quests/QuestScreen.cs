@@ -131,5 +131,5 @@ internal sealed class QuestScreen(QuestView view) : Behaviour
         CheckActivePanels();
     }
 
-    private void CheckActivePanels() => view.NoTaskBanner.Active = !hasOpenQuests;
+    private void CheckActivePanels() => view.NoTaskBanner.Active = !hasOpenQuests && !view.CrossPromoPanel.Active;
 }

@@ -34,7 +34,7 @@ internal sealed class QuestView : Widget
 
     public CountDownTimer Timer { get; }
 
-    /// <summary>Says why there are no quests to show, above the other game's card when there is one.</summary>
+    /// <summary>Takes the place of the quests when there are none to show.</summary>
     public Column NoTaskBanner { get; }
 
     public PromoPanelView CrossPromoPanel { get; } = new();
