@@ -24,6 +24,7 @@ public static class QuenbrookGame
         host.MakeCurrent();
         host.Provide(options);
         Theme.Apply(Viewport.Main);
+        DimmedSurround.Install(host);
         InstallBackend(host, options.Server);
         host.Own(() => new Device(host.DataFolder));
         InstallAnalytics(host);

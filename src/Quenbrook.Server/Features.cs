@@ -6,6 +6,7 @@ internal static class Features
     public static IServiceCollection AddFeatures(this IServiceCollection services) => services
         .AddSingleton<Presence>()
         .Add<Sessions>()
+        .Add<RequestIds>()
         .Add<SignIn>()
         .Add<Accounts>()
         .Add<Friends>()

@@ -29,20 +29,26 @@ internal sealed class Player(Func<Uri> server, TokenResponse account)
 
     public Task Call(string endpoint, params object?[] arguments) => Call<object>(endpoint, arguments);
 
-    public async Task<T> Post<T>(string route, object body)
+    /// <summary>A call under a request id, as a game sends a report that it may have to send again.</summary>
+    public Task<T> CallOnce<T>(string requestId, string endpoint, params object?[] arguments) =>
+        Post<T>(RouteOf(endpoint), ServicePayload.Of(arguments), requestId);
+
+    public async Task<T> Post<T>(string route, object body, string? requestId = null)
     {
-        using var response = await Send(route, Json.Serialize(body));
+        using var response = await Send(route, Json.Serialize(body), requestId);
         return Json.Deserialize<T>(await response.EnsureSuccessStatusCode().Content.ReadAsStringAsync())!;
     }
 
     /// <summary>A POST, or without a body a GET.</summary>
-    public async Task<HttpResponseMessage> Send(string route, string? body = null)
+    public async Task<HttpResponseMessage> Send(string route, string? body = null, string? requestId = null)
     {
         using var request = new HttpRequestMessage(body is null ? HttpMethod.Get : HttpMethod.Post, new Uri(server(), route))
         {
             Content = body is null ? null : new StringContent(body),
             Headers = { Authorization = Token.Length > 0 ? new AuthenticationHeaderValue("Bearer", Token) : null },
         };
+        if (requestId is not null)
+            request.Headers.Add(ServicePayload.RequestIdHeader, requestId);
 
         // Lets the server refuse a huge body before it is sent, which would otherwise show as a broken connection.
         request.Headers.ExpectContinue = body?.Length > Dispatcher.MaxBodyBytes;

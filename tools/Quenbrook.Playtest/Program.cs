@@ -8,6 +8,7 @@ internal static class Program
     {
         new BenchCommand(),
         new GalleryCommand(),
+        new JourneyCommand(),
         new LoadCommand(),
         new MonkeyCommand(),
         new PlayCommand(),

@@ -33,7 +33,7 @@ internal sealed unsafe class AudioDevice : IDisposable
     /// <summary>Plays the game's sound, which stands still while the game is paused.</summary>
     public void Connect(GameHost host)
     {
-        AudioSystem.Of(host).Connect(mixer.Target);
+        AudioSystem.Of(host).Connect(mixer.Target, renderAhead: false);
         host.PauseChanged += paused => _ = paused ? SDL_PauseAudioStreamDevice(stream) : SDL_ResumeAudioStreamDevice(stream);
         SDL_ResumeAudioStreamDevice(stream);
     }

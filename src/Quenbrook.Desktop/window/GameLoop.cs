@@ -12,6 +12,7 @@ internal sealed class GameLoop(GameHost host, GameWindow window, QuitSignals sig
     {
         using var renderer = new Renderer(host) { RasterisesInBackground = true };
         var draw = renderer.Draw;
+        var audio = AudioSystem.Of(host);
         host.Input.TextInput = new WindowTextInput(window);
         host.Provide<ILinkOpener>(new SystemLinks());
         FitViewport();
@@ -32,6 +33,9 @@ internal sealed class GameLoop(GameHost host, GameWindow window, QuitSignals sig
             for (var i = 0; i < frames; i++)
                 host.Step();
             window.Screen.Show(draw);
+
+            // Rendering the sounds fills the heap for seconds, and the collections that follow would hold up the first picture.
+            audio.RenderAhead();
         }
     }
 

@@ -14,8 +14,6 @@ public sealed class ClipPlayer(params Clip[] initial) : Behaviour
 
     public float Speed { get; set; } = 1;
 
-    public IReadOnlyList<Clip> Clips => clips;
-
     /// <summary>The clip that is playing, or that was played last.</summary>
     public Clip? Current => playback?.Clip;
 

@@ -5,6 +5,7 @@ public sealed class AudioSystem
 {
     private readonly GameLog log;
     private Mixer? mixer;
+    private bool renderingAhead;
 
     private AudioSystem(GameHost host) => (log, Library) = (host.Log, new SoundLibrary(host.Resources, host.Log));
 
@@ -16,9 +17,23 @@ public sealed class AudioSystem
     public static AudioSystem Of(GameHost host) => host.Own(() => new AudioSystem(host));
 
     /// <summary>Makes what is played from now on audible, through the mixer that a device reads.</summary>
-    public void Connect(Mixer output)
+    /// <param name="renderAhead">Whether to start <see cref="RenderAhead"/> at once.</param>
+    public void Connect(Mixer output, bool renderAhead = true)
     {
         mixer = output;
+        if (renderAhead)
+            RenderAhead();
+    }
+
+    /// <summary>
+    /// Renders every sound in the background, ahead of need, if a device is connected. Until then each is rendered when it
+    /// is first played.
+    /// </summary>
+    public void RenderAhead()
+    {
+        if (mixer is null || renderingAhead)
+            return;
+        renderingAhead = true;
         Task.Run(Library.LoadAll).Forget();
     }
 

@@ -25,7 +25,9 @@ public sealed class SoundLibrary(ResourceFolder resources, GameLog log)
         foreach (var clip in Clips)
             await Load(clip).ConfigureAwait(false);
 
-        // Rendering leaves some 200 MB of scratch buffers, and a game that hardly allocates would never give them back.
+        // What rendering leaves behind would otherwise be held for good by a game that hardly allocates.
+        if (synthesiser.IsValueCreated)
+            synthesiser.Value.ReleaseScratch();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 

@@ -117,6 +117,8 @@ public sealed class Renderer : IDisposable
         painter.Sprite(surround, RectMath.Fit(shape, window, cover: true), Ink.Plain);
         for (var spread = 2; spread <= 20; spread += 3)
             painter.Fill(new Insets(-spread, 0).Shrink(screen), new Ink(viewport.Background with { A = 0.12f }));
+        if (viewport.SurroundShade.A > 0)
+            painter.Fill(window, new Ink(viewport.SurroundShade));
         canvas.Restore();
     }
 }

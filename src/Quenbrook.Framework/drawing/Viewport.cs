@@ -32,6 +32,9 @@ public sealed class Viewport
     /// <summary>Painted beside the screen in a wide window.</summary>
     public Sprite? Surround { get; set; }
 
+    /// <summary>Laid over the surround, as a dark layer lies over the screen. What shades it sets it again every frame.</summary>
+    public Colour SurroundShade { get; set; }
+
     /// <summary>The width in pixels of the surround on the left.</summary>
     internal float Margin { get; private set; }
 

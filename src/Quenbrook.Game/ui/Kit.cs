@@ -149,7 +149,7 @@ internal static class Kit
         new Canvas { Name = "Backdrop", SortingLayer = SortingLayers.Background }.With(
             new Image(sprite) { Fit = ImageFit.Cover }.Stretched());
 
-    private static Image CheckboxWell() => new Image("art/kit/text-field") { ArtScale = 0.8f }.Stretched();
+    private static Image CheckboxWell() => new Image("art/kit/checkbox").Stretched();
 
     private static Row RowContent(ReadOnlySpan<Node> content) => new Row(20).Stretched().Padded(32, 4, 32, 18).With(content);
 

@@ -7,6 +7,7 @@ internal class PopupView : Widget
     {
         Stretch = Axes.Both;
         Dimmer = Add(new Button { new Box(Theme.Dim).Stretched() }.Named("DarkLayer").Stretched());
+        Dimmer.Add(new DimmedSurround(Dimmer, Theme.Dim));
         Panel = Add(new Widget().Named("Panel").Stretched());
     }
 

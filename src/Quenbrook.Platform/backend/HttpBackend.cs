@@ -41,6 +41,9 @@ public sealed class HttpBackend(GameHost host, ServerLink? link) : IBackend, IDi
     public Task<T?> CallAsync<T>(string service, string endpoint, params object?[] arguments) =>
         Post<T>(link?.Realm.ServiceRoute(service, endpoint) ?? "/", ServicePayload.Of(arguments));
 
+    public Task<T?> CallOnceAsync<T>(string requestId, string service, string endpoint, params object?[] arguments) =>
+        Post<T>(link?.Realm.ServiceRoute(service, endpoint) ?? "/", ServicePayload.Of(arguments), requestId);
+
     public async Task<T> PostAsync<T>(string route, object body) =>
         await Post<T>(route, body) ?? throw new BackendException("The server's answer is empty.");
 
@@ -96,9 +99,11 @@ public sealed class HttpBackend(GameHost host, ServerLink? link) : IBackend, IDi
         Headers = { Authorization = Account is null ? null : new AuthenticationHeaderValue("Bearer", Account.accessToken) },
     };
 
-    private async Task<T?> Post<T>(string route, object body)
+    private async Task<T?> Post<T>(string route, object body, string? requestId = null)
     {
         using var request = Authorised(HttpMethod.Post, route);
+        if (requestId is not null)
+            request.Headers.Add(ServicePayload.RequestIdHeader, requestId);
         request.Content = new StringContent(Json.Serialize(body), null, MediaTypeNames.Application.Json);
         using var response = await line.Run(timeout => Send(request, timeout));
         try

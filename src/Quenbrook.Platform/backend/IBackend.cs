@@ -31,6 +31,12 @@ public interface IBackend
     /// <summary>Calls an endpoint of a service with positional arguments.</summary>
     Task<T?> CallAsync<T>(string service, string endpoint, params object?[] arguments);
 
+    /// <summary>
+    /// Calls an endpoint under a request id. The server does the work once for each id, so a call whose answer was lost
+    /// can be made again with the same id, and gets the first answer.
+    /// </summary>
+    Task<T?> CallOnceAsync<T>(string requestId, string service, string endpoint, params object?[] arguments);
+
     /// <summary>Posts a record to one of the <see cref="Routes"/>.</summary>
     Task<T> PostAsync<T>(string route, object body);
 

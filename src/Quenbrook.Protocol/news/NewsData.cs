@@ -24,6 +24,9 @@ public sealed class NewsData
     public string? reward4Id;
     public int reward4Quantity;
 
+    /// <summary>The same topic in other languages. A game that does not know this field shows the topic as it stands.</summary>
+    public List<NewsTranslation> translations = [];
+
     /// <summary>The slots that hold something, in order.</summary>
     public IEnumerable<(string Id, int Quantity)> Rewards => new (string? Id, int Quantity)[]
     {

@@ -5,6 +5,11 @@ namespace Quenbrook.Protocol;
 /// <summary>The body of a game-service call: one text that holds the arguments as a JSON array.</summary>
 public sealed class ServicePayload
 {
+    /// <summary>
+    /// The header of a call that the server books only once for each of a player's ids: a repeat gets the first answer.
+    /// </summary>
+    public const string RequestIdHeader = "Idempotency-Key";
+
     public string payload = "";
 
     public static ServicePayload Of(params ReadOnlySpan<object?> arguments)

@@ -64,6 +64,14 @@ internal sealed class News(DataFiles files) : Feature
                 yield return $"The targetType of {topic.topicId} must be \"all\" or \"{ChosenPlayers}\".";
             if (topic.contents.Any(line => !Enum.GetNames<eNewsItemCategory>().Contains(line.category)))
                 yield return $"Every line of {topic.topicId} must be a heading, a paragraph or an imageURL.";
+            var translations = topic.translations ?? [];
+            if (translations.Any(translation => string.IsNullOrEmpty(translation.language))
+                || translations.DistinctBy(translation => translation.language).Count() < translations.Count)
+                yield return $"Every translation of {topic.topicId} must name a language of its own.";
+            var words = topic.contents.Where(line => line.category != nameof(eNewsItemCategory.imageURL))
+                .Select(line => line.textId);
+            if (translations.SelectMany(translation => translation.contents ?? []).Any(line => !words.Contains(line.textId)))
+                yield return $"Every translated line of {topic.topicId} must have the textId of a heading or a paragraph.";
             if (topic.Rewards.Any(reward => reward.Quantity < 1
                 || !Enum.GetNames<BoostType>().Append(NewsData.Gems).Contains(reward.Id)))
                 yield return $"Every reward of {topic.topicId} must be a number of \"{NewsData.Gems}\" or of a booster.";

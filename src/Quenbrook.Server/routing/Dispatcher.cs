@@ -28,7 +28,7 @@ internal sealed class Dispatcher
             {
                 Table.Post<ServicePayload, object?>(
                     options.Realm.ServiceRoute(Realm.GameService, endpoint.Name),
-                    (session, payload) => endpoint.Invoke(database, session, payload));
+                    (request, session, payload) => endpoint.Invoke(database, session, payload, RequestIdOf(request)));
             }
         }
     }
@@ -49,6 +49,9 @@ internal sealed class Dispatcher
             await http.Response.WriteAsJsonAsync(new ErrorResponse { message = message }, Json.Options);
         }
     }
+
+    private static string? RequestIdOf(HttpRequest request) =>
+        request.Headers.TryGetValue(ServicePayload.RequestIdHeader, out var values) ? values.ToString() : null;
 
     private Session Authenticate(HttpRequest request)
     {

@@ -19,11 +19,15 @@ internal sealed class RouteTable(Database database)
 
     /// <summary>Adds a POST that opens its own transactions, to keep slow work out of them.</summary>
     public void Post<TBody, TResult>(string path, Func<Session, TBody, Task<TResult>> work, bool isPublic = false) =>
+        Post<TBody, TResult>(path, (_, session, body) => work(session, body), isPublic);
+
+    /// <summary>Adds a POST that also reads the request's headers.</summary>
+    public void Post<TBody, TResult>(string path, Func<HttpRequest, Session, TBody, Task<TResult>> work, bool isPublic = false) =>
         routes.Add((HttpMethods.Post, path), new Route(isPublic, async (http, session) =>
         {
             var body = await JsonSerializer.DeserializeAsync<TBody>(http.Request.Body, Json.Options, http.RequestAborted);
             Require.Valid(body is not null, "The request has no body.");
-            await http.Response.WriteAsJsonAsync(await work(session, body), Json.Options);
+            await http.Response.WriteAsJsonAsync(await work(http.Request, session, body), Json.Options);
         }));
 
     /// <summary>Adds a GET. A path that ends in a slash answers for every name directly below it.</summary>

@@ -33,16 +33,31 @@ internal sealed class ServiceEndpoint
         .Where(method => method.IsDefined(typeof(QueryAttribute)) || method.IsDefined(typeof(CommandAttribute)))
         .Select(method => new ServiceEndpoint(feature, method));
 
-    public async Task<object?> Invoke(Database database, Session session, ServicePayload payload)
+    /// <param name="requestId">Makes a command run once for the caller: a repeat gets the answer that the first one got.</param>
+    public async Task<object?> Invoke(Database database, Session session, ServicePayload payload, string? requestId = null)
     {
         var values = payload.Read(types);
-        return writes ? await database.Write(session, Run) : database.Read(session, Run);
+        if (!writes)
+            return database.Read(session, Run);
+        if (requestId is null)
+            return await database.Write(session, Run);
+        RequestIds.Check(requestId);
+        return await database.Write(session, call => RunOnce(call, requestId));
 
         object? Run(Call call)
         {
             foreach (var (argument, value) in arguments.Zip(values))
                 argument.Check(call, value);
             return method.Invoke(feature, BindingFlags.DoNotWrapExceptions, binder: null, [call, .. values], culture: null);
+        }
+
+        object? RunOnce(Call call, string requestId)
+        {
+            if (RequestIds.Earlier(call, Name, requestId) is { } earlier)
+                return earlier;
+            var answer = Run(call);
+            RequestIds.Remember(call, Name, requestId, answer);
+            return answer;
         }
     }
 

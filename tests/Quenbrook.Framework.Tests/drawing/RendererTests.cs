@@ -41,6 +41,22 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_shade_darkens_the_surround_of_a_wide_window_and_not_the_screen()
+    {
+        using var wide = new SKBitmap(1280, 720);
+        using var wideCanvas = new SKCanvas(wide);
+        var viewport = rig.Host.Own<Viewport>();
+        viewport.Surround = "art/plate";
+        renderer.Draw(wideCanvas, wide.Width, wide.Height);
+        Assert.Equal(SKColors.White, wide.GetPixel(10, 360));
+
+        viewport.SurroundShade = new Colour(0, 0, 0, 0.5f);
+        renderer.Draw(wideCanvas, wide.Width, wide.Height);
+        Assert.InRange(wide.GetPixel(10, 360).Red, 120, 135);
+        Assert.Equal(SKColors.Black, wide.GetPixel(640, 360));
+    }
+
+    [Fact]
     public void Stepping_and_drawing_an_unchanged_scene_allocates_nothing()
     {
         var label = new Label(Style, "Down by the <i>brook</i> <icon=art/plate>").Wrapping();

@@ -1,3 +1,6 @@
+using System.Reflection;
+using Quenbrook.Server;
+
 namespace Quenbrook.Tests;
 
 public sealed class ServiceCallTests : IDisposable
@@ -25,6 +28,24 @@ public sealed class ServiceCallTests : IDisposable
         Assert.Equal(sent, phone.Network.Sent().Count);
 
         static int Refused(int calls) => Enumerable.Range(0, calls).Count(_ => Api.CheckforAPIThreshold(""));
+    }
+
+    [Fact]
+    public void Every_call_of_the_game_has_an_endpoint_on_the_server_that_takes_the_same_arguments()
+    {
+        // The facade turns a missing route into a default answer, so nothing else would show the gap.
+        var endpoints = typeof(Feature).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Feature)))
+            .SelectMany(type => type.GetMethods())
+            .Where(method => method.IsDefined(typeof(QueryAttribute)) || method.IsDefined(typeof(CommandAttribute)))
+            .Select(method => Signature(method, method.GetParameters().Skip(1)));
+        var calls = typeof(QBGameServiceClient)
+            .GetMethods(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly)
+            .Select(method => Signature(method, method.GetParameters()));
+
+        Assert.Equal(calls.Order(), endpoints.Order());
+
+        static string Signature(MethodInfo method, IEnumerable<ParameterInfo> arguments) =>
+            $"{method.Name}({string.Join(", ", arguments.Select(argument => argument.ParameterType.Name))})";
     }
 
     [Fact]

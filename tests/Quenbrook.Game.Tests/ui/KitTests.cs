@@ -49,6 +49,23 @@ public sealed class KitTests : IDisposable
     }
 
     [Fact]
+    public void A_dark_layer_shades_the_surround_as_far_as_it_has_faded_in_and_only_while_it_shows()
+    {
+        var view = new PopupView();
+        game.Add(new Canvas { view });
+        game.Step();
+        Assert.Equal(Theme.Dim, Viewport.Main.SurroundShade);
+
+        view.Dimmer.Alpha = 0.5f;
+        game.Step();
+        Assert.Equal(Theme.Dim.A / 2, Viewport.Main.SurroundShade.A, 0.001f);
+
+        view.Active = false;
+        game.Step();
+        Assert.Equal(0, Viewport.Main.SurroundShade.A);
+    }
+
+    [Fact]
     public void A_popup_grows_with_its_content_and_its_dark_layer_covers_the_rest()
     {
         var content = new Widget().Sized(0, 300);

@@ -9,7 +9,7 @@ internal static class EventSteps
         public TestGame WithTournamentStars(int stars)
         {
             game.Until(() => BeamableManager.Instance.IsProfileLoaded);
-            game.Await(BeamableServerAPIHandler.Instance.UpdateStarTournamentScore(BeamableManager.Instance.UserId, stars));
+            game.Await(BeamableServerAPIHandler.Instance.UpdateStarTournamentScore(BeamableManager.Instance.UserId, stars, StarReport.New(stars).Id));
             return game;
         }
 

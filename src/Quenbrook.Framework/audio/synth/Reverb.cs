@@ -19,35 +19,55 @@ internal static class Reverb
     private static ReadOnlySpan<int> SmearDelays => [557, 337, 211];
 
     /// <param name="detune">Samples added to every delay. Giving each side another makes the room wide.</param>
-    public static void Apply(float[] channel, float amount, int detune)
+    public static void Apply(Span<float> channel, float amount, int detune)
     {
-        var room = new float[channel.Length];
-        foreach (var delay in EchoDelays)
-            AddEcho(channel, room, new float[delay + detune]);
-        foreach (var delay in SmearDelays)
-            Smear(room, new float[delay + detune]);
+        // Each echo and each smear is a filter that runs forward, so all of them go sample by sample in one pass.
+        var echoes = new Line[EchoDelays.Length];
+        for (var i = 0; i < echoes.Length; i++)
+            echoes[i] = new Line(EchoDelays[i] + detune);
+        var smears = new Line[SmearDelays.Length];
+        for (var i = 0; i < smears.Length; i++)
+            smears[i] = new Line(SmearDelays[i] + detune);
+
         for (var i = 0; i < channel.Length; i++)
-            channel[i] += room[i] * amount / EchoDelays.Length * 2;
-    }
-
-    private static void AddEcho(float[] input, float[] room, float[] line)
-    {
-        var damped = 0f;
-        for (int i = 0, slot = 0; i < input.Length; i++, slot = slot + 1 == line.Length ? 0 : slot + 1)
         {
-            room[i] += line[slot];
-            damped = line[slot] * (1 - Damping) + damped * Damping;
-            line[slot] = input[i] + damped * Feedback + NoiseFloor;
+            var input = channel[i];
+            var room = 0f;
+            foreach (var echo in echoes)
+                room += echo.Echo(input);
+            foreach (var smear in smears)
+                room = smear.Smear(room);
+            channel[i] = input + room * amount / EchoDelays.Length * 2;
         }
     }
 
-    private static void Smear(float[] room, float[] line)
+    /// <summary>A delay line, round which its samples go.</summary>
+    private sealed class Line(int length)
     {
-        for (int i = 0, slot = 0; i < room.Length; i++, slot = slot + 1 == line.Length ? 0 : slot + 1)
+        private readonly float[] samples = new float[length];
+        private int slot;
+        private float damped;
+
+        /// <summary>The echo that comes back now, and the input sent round with the damped echo fed back.</summary>
+        public float Echo(float input)
         {
-            var delayed = line[slot];
-            line[slot] = room[i] + delayed * Diffusion;
-            room[i] = delayed - line[slot] * Diffusion;
+            var back = samples[slot];
+            damped = back * (1 - Damping) + damped * Damping;
+            samples[slot] = input + damped * Feedback + NoiseFloor;
+            Advance();
+            return back;
         }
+
+        /// <summary>An all-pass step, which blurs the echoes into one another without colouring them.</summary>
+        public float Smear(float room)
+        {
+            var delayed = samples[slot];
+            samples[slot] = room + delayed * Diffusion;
+            var output = delayed - samples[slot] * Diffusion;
+            Advance();
+            return output;
+        }
+
+        private void Advance() => slot = slot + 1 == samples.Length ? 0 : slot + 1;
     }
 }

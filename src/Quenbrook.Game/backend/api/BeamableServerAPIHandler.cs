@@ -9,6 +9,7 @@ namespace Quenbrook;
 /// </summary>
 internal sealed class BeamableServerAPIHandler(GameHost host) : IDisposable
 {
+    private readonly IBackend backend = host.Get<IBackend>();
     private readonly QBGameServiceClient client = new(host.Get<IBackend>());
     private readonly CallGuard guard = new(host.Clock);
     private readonly ApiUsage usage = new(host.Preferences);
@@ -88,8 +89,9 @@ internal sealed class BeamableServerAPIHandler(GameHost host) : IDisposable
     public Task<StarTournamentDataResponse?> GetStarTournamentRunningData(long userId) =>
         Value(() => client.GetStarTournamentRunningData(userId));
 
-    public Task<bool> UpdateStarTournamentScore(long userId, int stars) =>
-        Value(() => client.UpdateStarTournamentScore(userId, stars));
+    /// <param name="reportId">The same for every send of one report: the server counts it once.</param>
+    public Task<bool> UpdateStarTournamentScore(long userId, int stars, string reportId) =>
+        Value(() => Once(reportId).UpdateStarTournamentScore(userId, stars));
 
     public Task StarTournamentRewardCollected(string TournamentId, string StarTournamentGroupId) =>
         Complete(() => client.StarTournamentRewardCollected(TournamentId, StarTournamentGroupId));
@@ -128,11 +130,12 @@ internal sealed class BeamableServerAPIHandler(GameHost host) : IDisposable
         Value(() => client.GetCurrentClanChestEventData(userId));
 
     /// <summary>False when the guard refuses the call: the stars have then not been sent.</summary>
-    public async Task<bool> UpdateClanChestStars(long userId, long groupId, int stars)
+    /// <param name="reportId">The same for every send of one report: the server counts it once.</param>
+    public async Task<bool> UpdateClanChestStars(long userId, long groupId, int stars, string reportId)
     {
         if (CheckforAPIThreshold(nameof(UpdateClanChestStars)))
             return false;
-        await client.UpdateClanChestStars(userId, groupId, stars);
+        await Once(reportId).UpdateClanChestStars(userId, groupId, stars);
         return true;
     }
 
@@ -157,6 +160,9 @@ internal sealed class BeamableServerAPIHandler(GameHost host) : IDisposable
     public Task<bool> RemoveLifeFromInventory(string lifeId) => Value(() => client.RemoveLifeFromInventory(lifeId));
 
     public void Dispose() => guard.Dispose();
+
+    /// <summary>The endpoints, called under a report's id.</summary>
+    private QBGameServiceClient Once(string reportId) => new(backend, reportId);
 
     private async Task<T?> Value<T>(Func<Task<T>> call, [CallerMemberName] string apiName = "")
     {

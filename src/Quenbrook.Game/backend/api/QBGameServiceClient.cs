@@ -1,7 +1,10 @@
 namespace Quenbrook;
 
-/// <summary>The endpoints of the game service, typed. Only <see cref="BeamableServerAPIHandler"/> calls them.</summary>
-internal sealed class QBGameServiceClient(IBackend backend)
+/// <summary>
+/// The endpoints of the game service, typed. Only <see cref="BeamableServerAPIHandler"/> calls them. With a request id, the
+/// server does each call's work once, however often it is sent.
+/// </summary>
+internal sealed class QBGameServiceClient(IBackend backend, string? requestId = null)
 {
     public Task<MigratedUserLoginResponse?> LoginMigration(MigratedUserLoginRequest request) =>
         Call<MigratedUserLoginResponse>(nameof(LoginMigration), request);
@@ -125,6 +128,7 @@ internal sealed class QBGameServiceClient(IBackend backend)
 
     public Task<bool> RemoveLifeFromInventory(string lifeId) => Call<bool>(nameof(RemoveLifeFromInventory), lifeId);
 
-    private Task<T?> Call<T>(string endpoint, params object?[] arguments) =>
-        backend.CallAsync<T>(Realm.GameService, endpoint, arguments);
+    private Task<T?> Call<T>(string endpoint, params object?[] arguments) => requestId is null
+        ? backend.CallAsync<T>(Realm.GameService, endpoint, arguments)
+        : backend.CallOnceAsync<T>(requestId, Realm.GameService, endpoint, arguments);
 }

@@ -11,7 +11,7 @@ internal sealed class BeamableManager : Behaviour
     private const string CountryKey = "PlayerCountry";
 
     private readonly IBackend backend = GameHost.Current.Get<IBackend>();
-    private readonly CountryTable countries = new(GameHost.Current.Resources.LoadText("CountryCSV") ?? "");
+    private readonly CountryNames countries = new(GameHost.Current.Resources.LoadText);
     private readonly LinkedIdentities links = new();
     private readonly ProcessingPanel processingPanel = new();
     private readonly ProgressSync sync;

@@ -8,7 +8,7 @@ internal sealed class ProcessingPanel : Canvas
     private readonly Widget cover = new Widget
     {
         new Box(Theme.Dim).Stretched(),
-        new Column(Theme.Gap) { Kit.Spinner(180), Kit.Heading("strOneMoment", 60) },
+        Kit.Bubble(new Row(Theme.Gap) { Kit.Spinner(96), Kit.Title("strOneMoment", 56) }),
     }.Stretched().Blocking().Hidden();
 
     public ProcessingPanel() : base(CanvasOrder) => Add(cover);

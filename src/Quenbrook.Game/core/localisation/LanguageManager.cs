@@ -25,7 +25,8 @@ internal sealed class LanguageManager
     public CultureInfo Culture { get; private set; } = CultureInfo.CurrentCulture;
 
     /// <summary>The culture of the running game's language, or the thread's before a game or a language is there.</summary>
-    public static CultureInfo TextCulture => GameHost.CurrentOrNull?.Find<LanguageManager>()?.Culture ?? CultureInfo.CurrentCulture;
+    public static CultureInfo TextCulture =>
+        GameHost.CurrentOrNull?.Find<LanguageManager>()?.Culture ?? CultureInfo.CurrentCulture;
 
     /// <summary>The text of an id in the current language, or the id itself when there is none.</summary>
     public static string Text(string id) => Instance.GetTextFromID(id) ?? id;
@@ -97,7 +98,7 @@ internal sealed class LanguageManager
             : CultureInfo.GetCultures(CultureTypes.NeutralCultures).FirstOrDefault(culture => LanguageOf(culture) == language)
               ?? CultureInfo.InvariantCulture;
 
-    /// <summary>The text of an id in the current language, or <paramref name="fallback"/> while there is none, silently.</summary>
+    /// <summary>The text of an id in the current language, or, silently, <paramref name="fallback"/>.</summary>
     public static string TextOr(string id, string fallback) =>
         GameHost.CurrentOrNull?.Find<LanguageManager>()?.translated?.GetValueOrDefault(id) ?? fallback;
 

@@ -10,6 +10,7 @@ internal sealed class LanguageView : PopupFrame
 
     public TextButton Confirm { get; } = Kit.Button("strConfirm").Named("Confirm");
 
+    /// <summary>A row for a language, named and labelled by its name in the table.</summary>
     public Toggle AddRow(string language)
     {
         var flag = $"art/icons/flag-{language.ToLowerInvariant()}";

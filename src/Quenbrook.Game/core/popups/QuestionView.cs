@@ -15,6 +15,14 @@ internal sealed class QuestionView : PopupFrame
 
     public TextButton Confirm { get; } = Kit.Button("strYes").Named("Confirm");
 
+    /// <summary>For a step that cannot be undone, such as leaving a clan: the otter is sorry to see it.</summary>
+    public static QuestionView Regret()
+    {
+        var view = new QuestionView { Hero = Kit.Icon("art/otter/sad", 480).Margined(bottom: -40) };
+        view.Confirm.Tone = Tone.Danger;
+        return view;
+    }
+
     public static QuestionView Quit()
     {
         var view = new QuestionView { Hero = Otter() };

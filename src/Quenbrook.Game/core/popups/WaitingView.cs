@@ -1,7 +1,7 @@
 namespace Quenbrook;
 
-/// <summary>A spinner over the dimmed screen.</summary>
+/// <summary>A spinner in a bubble over the dimmed screen, as the title waits.</summary>
 internal sealed class WaitingView : PopupView
 {
-    public WaitingView() => Panel.Add(Kit.Spinner(180));
+    public WaitingView() => Panel.Add(Kit.Bubble(new Row(Theme.Gap) { Kit.Spinner(96), Kit.Title("strOneMoment", 56) }));
 }

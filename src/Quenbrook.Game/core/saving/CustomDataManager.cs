@@ -78,6 +78,9 @@ internal sealed class CustomDataManager : Behaviour
         cloud.Send(pending).Forget();
     }
 
+    /// <summary>Saves the file, without sending anything.</summary>
+    public void Save() => file.Save(container.DataItemList);
+
     public void SyncAllData()
     {
         if (!CloudMirror.IsAvailable)
@@ -148,7 +151,6 @@ internal sealed class CustomDataManager : Behaviour
         return true;
     }
 
-    private void Save() => file.Save(container.DataItemList);
 
     private T GetNumber<T>(string key, T defaultValue)
         where T : struct, IParsable<T>

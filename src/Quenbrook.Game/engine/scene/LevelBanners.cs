@@ -56,8 +56,12 @@ internal sealed class LevelBanners : Canvas
     {
         goPreWinAnimSkipText.Active = show;
         goPreWinAnimSkipText.StopTweens();
+        (goPreWinAnimSkipText.Alpha, goPreWinAnimSkipText.Scale) = (show ? 0 : 1, Vector2.One);
         if (show)
+        {
+            goPreWinAnimSkipText.FadeTo(1, 0.3f).InRealTime();
             goPreWinAnimSkipText.Pulse();
+        }
     }
 
     public Tween ShowPreCompleteBanner()

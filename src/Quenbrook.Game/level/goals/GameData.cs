@@ -11,7 +11,7 @@ internal static class GameData
 
     /// <summary>What the goal asks for, in the player's language.</summary>
     public static string Describe(TargetData goal) => LanguageManager.Text(GetTargetUIData(goal.type).description)
-        .Replace("%n", Util.ToString(goal.count), StringComparison.Ordinal);
+        .Replace("%n", Util.FormatUI("{0:N0}", goal.count), StringComparison.Ordinal);
 
     private static (string Art, string Text)? Look(TargetType type) => type switch
     {

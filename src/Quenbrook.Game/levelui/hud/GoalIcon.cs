@@ -19,6 +19,6 @@ internal sealed class GoalIcon : Image
     {
         if (left <= 0 && !tick.Active)
             tick.PopIn();
-        (count.Text, count.Active, tick.Active) = (Util.ToString(left), left > 0, left <= 0);
+        (count.Text, count.Active, tick.Active) = (Util.FormatUI("{0:N0}", left), left > 0, left <= 0);
     }
 }

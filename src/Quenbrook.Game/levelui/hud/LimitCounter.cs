@@ -8,7 +8,8 @@ internal sealed class LimitCounter(Label txt) : Behaviour
     private const float ClockScale = 0.68f;
 
     private readonly TextStyle normal = txt.Style;
-    private readonly TextStyle low = txt.Style with { Colour = Colour.Hex(0xD80000), Outline = Colour.White };
+    // Berry on the counter's white outline, so that it reads as a warning without leaving the game's colours.
+    private readonly TextStyle low = txt.Style with { Colour = Theme.Berry, Outline = Colour.White };
     private float lastTime;
     private bool alert;
 
@@ -28,6 +29,8 @@ internal sealed class LimitCounter(Label txt) : Behaviour
         var isLow = moves <= LowMoves && state != GameState.PreWinAnimations;
         if (!SetText(Util.ToString(moves), 1, isLow))
             return;
+        if (isLow)
+            txt.Bump(0.25f);
         if (isLow && !alert)
             SoundBase.PlayOneShot(Sounds.alert);
         alert = isLow;

@@ -46,13 +46,19 @@ internal sealed class HelpPanelView : PopupFrame
         Kit.Body("strUseSpecials"),
     }.Wide();
 
-    private static Row Line(string piece, string marks) =>
-        new Row().With([.. marks.Select(mark => Kit.Icon(mark == 'x' ? $"art/pieces/{piece}" : null, Cell))]);
+    /// <summary>The pieces of a match stand on squares of the board, checked as the board is, so that the shape reads.</summary>
+    private static Row Line(string piece, string marks, int row) => new Row().With(
+    [
+        .. marks.Select((mark, column) => mark == 'x'
+            ? Kit.Icon((row + column) % 2 == 0 ? "art/board/cell-dark" : "art/board/cell-light", Cell)
+                .With(Kit.Icon($"art/pieces/{piece}", Cell * 0.86f))
+            : Kit.Icon(null, Cell)),
+    ]);
 
     private static Image Recipe(string piece, string special, params string[] shape) => Kit.Well(new Row(Theme.Gap)
     {
-        new Column().Growing().With([.. shape.Select(marks => Line(piece, marks))]),
+        new Column().Growing().With([.. shape.Select((marks, row) => Line(piece, marks, row))]),
         Kit.Icon("art/kit/glyph-next", 72),
-        Kit.Icon($"art/pieces/{special}", 112),
+        Kit.Icon("art/board/cell-light", 124).With(Kit.Icon($"art/pieces/{special}", 108)),
     }.Wide()).Padded(40, 18);
 }

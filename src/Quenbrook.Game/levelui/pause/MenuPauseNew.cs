@@ -4,7 +4,7 @@ namespace Quenbrook;
 internal sealed class MenuPauseNew(PauseView view) : IngameBasePopup(view)
 {
     public const string PanelName = "MenuPause";
-    private const string ExitQuestion = "Are you sure you want to exit and return to home screen?";
+    private const string ExitQuestion = "strLeaveLevelQuestion";
 
     private bool openPowerRushWarning;
 

@@ -73,12 +73,12 @@ internal sealed class LevelRewardPopup(LevelRewardView view) : Behaviour
             Player.InitStarterPack();
     }
 
-    private void SkipFuncSetActive(bool active) => view.Dimmer.Interactable = view.SkipText.Active = active;
+    private void SkipFuncSetActive(bool active) => view.Dimmer.Interactable = view.ShowSkipText(active);
 
     private void EnableVideoAdButton()
     {
         if (IsVideoReady && Player.CurrentMatchThreeLevel - 1 >= Ads.LevelEndCoinsRewardMultiplerUnlockLevel)
-            view.OfferVideo(Util.Format("GET {0}X", Ads.LevelEndCoinsRewardMultipler));
+            view.OfferVideo(LanguageManager.Text("strVideoMultiplier", Ads.LevelEndCoinsRewardMultipler));
     }
 
     private void AdCallback(bool error)

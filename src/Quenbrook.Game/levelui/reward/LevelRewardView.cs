@@ -9,7 +9,7 @@ internal sealed class LevelRewardView : PopupFrame
 
     private readonly Image[] stars = [Star(220), Star(290), Star(220)];
     private readonly Image otter = Kit.Icon("art/otter/cheering", 500).Margined(bottom: -40);
-    private readonly TextQuenbrook score = Kit.Title(size: 54);
+    private readonly Pill score = Kit.Counter("art/pieces/icon-star", height: 100).Sized(500, 100);
     private readonly Label coins = Kit.Number(size: 92);
     private readonly Row coinLine;
 
@@ -23,7 +23,7 @@ internal sealed class LevelRewardView : PopupFrame
         Content = new Column(24)
         {
             new Row(-6) { Socket(stars[0], 14), Socket(stars[1], 0), Socket(stars[2], -14) }.Margined(top: -20, bottom: -16),
-            score,
+            score.Margined(top: 8),
             Kit.Well(new Row(Theme.Gap) { coinLine, VideoButton }).Padded(20),
             new Row(Theme.SmallGap) { Kit.Small("strLikedLevel"), Like, Dislike },
             Collect,
@@ -55,7 +55,7 @@ internal sealed class LevelRewardView : PopupFrame
         var clip = new Clip(Util.Format("Star{0}", starCount), counted + 0.9f)
             .Fade(Dimmer, (0, 0), (0.25f, 1))
             .Scale(Panel, (0, 0), (0.4f, 1, Ease.OutBack))
-            .Track(t => score.Show("strScoreValue", (int)Math.Round(points * (double)t)), (0.3f, 0), (counted, 1))
+            .Track(t => score.Label.Show("strScoreValue", Util.FormatUI("{0:N0}", (int)Math.Round(points * (double)t))), (0.3f, 0), (counted, 1))
             .Scale(coinLine, (counted + 0.2f, 0), (counted + 0.55f, 1, Ease.OutBack))
             .At(FirstStarAt, () => Frozen = false)
             .At(counted, () => Add(new ParticleEmitter(Celebration.Confetti) { Position = new Vector2(0, -300) }))
@@ -73,6 +73,19 @@ internal sealed class LevelRewardView : PopupFrame
                 .At(landed, () => starLanded(index + 1));
         }
         return clip;
+    }
+
+    /// <summary>Fades the hint in and lets it breathe, or hides it. Gives whether it shows.</summary>
+    public bool ShowSkipText(bool shown)
+    {
+        SkipText.StopTweens();
+        (SkipText.Active, SkipText.Alpha, SkipText.Scale) = (shown, 0, Vector2.One);
+        if (shown)
+        {
+            SkipText.FadeTo(1, 0.3f).InRealTime();
+            SkipText.Pulse(0.04f);
+        }
+        return shown;
     }
 
     public void OfferVideo(string caption)

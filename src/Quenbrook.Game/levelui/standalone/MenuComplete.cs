@@ -6,7 +6,7 @@ internal sealed class MenuComplete(StandaloneView view) : StandaloneMenu(view)
     private const int ScoreStep = 500;
 
     private readonly Image[] stars = view.AddStars();
-    private readonly TextQuenbrook score = view.AddText();
+    private readonly TextQuenbrook score = view.AddScore();
 
     protected override bool ClosesOnBack => false;
 
@@ -53,9 +53,9 @@ internal sealed class MenuComplete(StandaloneView view) : StandaloneMenu(view)
     {
         for (var shown = 0; shown <= LevelManager.Score; shown += ScoreStep)
         {
-            score.Show("strScoreValue", shown);
+            score.Show("strScoreValue", Util.FormatUI("{0:N0}", shown));
             yield return Wait.NextFrame;
         }
-        score.Show("strScoreValue", LevelManager.Score);
+        score.Show("strScoreValue", Util.FormatUI("{0:N0}", LevelManager.Score));
     }
 }

@@ -28,7 +28,15 @@ internal sealed class StandaloneView : PopupFrame
 
     public TextQuenbrook AddText() => parts.Add(Kit.Body(size: 50));
 
-    public Image AddPicture(Sprite sprite) => parts.Add(Kit.Icon(sprite, 240));
+    /// <summary>A score on its plate, as the reward screen shows it.</summary>
+    public TextQuenbrook AddScore() => parts.Add(Kit.Counter("art/pieces/icon-star", height: 100).Sized(500, 100)).Label;
+
+    public Image AddPicture(Sprite sprite)
+    {
+        var picture = Kit.Icon(sprite, 240);
+        parts.Add(Kit.Well(picture));
+        return picture;
+    }
 
     public TextButton AddButton(string textId, Action clicked, Tone? tone = null)
     {
@@ -65,6 +73,11 @@ internal sealed class StandaloneView : PopupFrame
         return mark;
     }
 
-    private Row AddBoosterRow(BoosterData booster) =>
-        parts.Add(new Row(Theme.Gap) { Kit.Icon(booster.SpritePathInGame, 130) }.Wide());
+    /// <summary>A card of its own for each booster, with the booster in a slot.</summary>
+    private Row AddBoosterRow(BoosterData booster)
+    {
+        var row = new Row(Theme.Gap) { new Image("art/kit/booster-slot").Sized(150).With(Kit.Icon(booster.SpritePathInGame, 116)) }.Wide();
+        parts.Add(Kit.Card(row).Wide());
+        return row;
+    }
 }

@@ -1,7 +1,7 @@
 namespace Quenbrook;
 
 /// <summary>The level map, with a rail of icons down each side.</summary>
-internal sealed class HomeView : Widget
+internal sealed class HomeView : Widget, IArrivingPage
 {
     public HomeView()
     {
@@ -47,6 +47,16 @@ internal sealed class HomeView : Widget
     public HomeIcon SaleUniversal { get; } = new("UniversalOfferIcon", "art/kit/event-gift");
 
     public HomeIcon FreeGems { get; } = new("FreeGemsIcon", "art/icons/video");
+
+    /// <summary>Back from another tab, the icons beside the map pop in again, one after another down each side.</summary>
+    public void Arrive()
+    {
+        foreach (var rail in new[] { Left, Right })
+        {
+            foreach (var (index, icon) in rail.Children.Where(icon => icon.Active).Index())
+                icon.PopIn(delay: 0.05f * index);
+        }
+    }
 
     private static Column Rail(Vector2 corner) => new Column(18).At(corner);
 }

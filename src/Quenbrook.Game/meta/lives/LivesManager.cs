@@ -1,12 +1,14 @@
 namespace Quenbrook;
 
-/// <summary>Makes lives come back over time, counts infinite lives down, and holds the lives that clan mates have sent.</summary>
+/// <summary>
+/// Makes lives come back over time and counts infinite lives down. <see cref="LifeGifts"/> holds the lives that clan mates send.
+/// </summary>
 internal sealed class LivesManager : Behaviour, IRefreshData
 {
     // Below the maximum with no period running, the player gets this many lives back at once.
     private const int PeriodsWithoutStamp = 5;
 
-    private readonly List<LivesInvertoryItemInfo> inventory = [];
+    private readonly LifeGifts gifts = new();
     private Routine? timer;
 
     /// <summary>Raised at every change, and once a second while a timer runs.</summary>
@@ -34,10 +36,10 @@ internal sealed class LivesManager : Behaviour, IRefreshData
 
     public string InfiniteTimeLeft => Readable(InfiniteTimeLeftInSecs);
 
-    public IReadOnlyList<LivesInvertoryItemInfo> LivesInventoryList => inventory;
+    public IReadOnlyList<LivesInvertoryItemInfo> LivesInventoryList => gifts.List;
 
-    /// <summary>How many gifts are believed to wait. When it differs from the list, the list is stale.</summary>
-    public int InventoryLivesCount { get; set; } = -1;
+    /// <inheritdoc cref="LifeGifts.ExpectedCount"/>
+    public int InventoryLivesCount { get => gifts.ExpectedCount; set => gifts.ExpectedCount = value; }
 
     private static UserData Player => LocalDataManager.Instance.UserData;
 
@@ -86,12 +88,7 @@ internal sealed class LivesManager : Behaviour, IRefreshData
     /// <summary>For a caller that has booked the time in the profile itself.</summary>
     public void AddInfinityLives() => CheckForTimers();
 
-    public void LoadLivesInventory(IEnumerable<LifeInventoryEntry> gifts)
-    {
-        inventory.Clear();
-        inventory.AddRange(gifts.Select(gift => new LivesInvertoryItemInfo(gift.lifeId ?? "", gift.senderName ?? "")));
-        InventoryLivesCount = inventory.Count;
-    }
+    public void LoadLivesInventory(IEnumerable<LifeInventoryEntry> entries) => gifts.Replace(entries);
 
     /// <summary>Fetches the gifts again if the list is stale, and then calls back.</summary>
     public void LoadLivesInventory(Action? callback)
@@ -100,23 +97,12 @@ internal sealed class LivesManager : Behaviour, IRefreshData
 
         async Task Load()
         {
-            var backend = BeamableManager.Instance;
-            if (InventoryLivesCount != inventory.Count && backend.HasConnectivity)
-                LoadLivesInventory((await BeamableServerAPIHandler.Instance.GetLifeInventory(backend.UserId))?.lives ?? []);
+            await gifts.RefreshIfStale();
             callback?.Invoke();
         }
     }
 
-    public void DeleteInventoryItem(string id)
-    {
-        if (inventory.Find(gift => gift.ID == id) is not { } collected)
-            return;
-
-        inventory.Remove(collected);
-        InventoryLivesCount--;
-        if (BeamableManager.Instance.HasConnectivity)
-            BeamableServerAPIHandler.Instance.RemoveLifeFromInventory(id).Forget();
-    }
+    public void DeleteInventoryItem(string id) => gifts.Remove(id);
 
     public void UpdateUI() => LivesUIUpdate?.Invoke();
 

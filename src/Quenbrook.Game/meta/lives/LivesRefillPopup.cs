@@ -14,7 +14,7 @@ internal sealed class LivesRefillPopup(LivesRefillView view) : BasePopup
 
     public void UpdateUI()
     {
-        view.LiveTimer.Text = Lives.IsLivesFull ? "FULL" : Lives.LivesTimeLeft;
+        view.LiveTimer.Text = Lives.IsLivesFull ? LanguageManager.Text("strLivesFull") : Lives.LivesTimeLeft;
         view.LiveCount.Text = Util.ToString(Lives.LivesCount);
     }
 

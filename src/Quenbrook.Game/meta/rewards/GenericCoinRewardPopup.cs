@@ -9,7 +9,7 @@ internal sealed class GenericCoinRewardPopup(GemRewardView view) : RewardPopup
     {
         coinsCount = Data<int>(0);
         view.CoinsValue.Text = Util.Format("+{0}", coinsCount);
-        view.HeadingTxt.ShowPlain(Data<string>(1) ?? "");
+        view.ShowHeading(Data<string>(1));
     }
 
     protected override void OnStart()

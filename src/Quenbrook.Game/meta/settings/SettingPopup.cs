@@ -5,8 +5,6 @@ namespace Quenbrook;
 /// <summary>The menu's settings, and the way to the account and information screens.</summary>
 internal sealed class SettingPopup(SettingsView view) : BasePopup
 {
-    private const string SupportSubject = "Quenbrook support";
-
     public static PopupRow Row => PopupRow.Of(eGamePopups.MAIN_SETTINGS, (SettingsView view) => new SettingPopup(view));
 
     private static BeamableManager Backend => BeamableManager.Instance;
@@ -52,10 +50,15 @@ internal sealed class SettingPopup(SettingsView view) : BasePopup
 
     public void OnPrivacyPolicy() => Links.Open(Links.Addresses.PrivacyPage);
 
-    public void OnSupportClick() => Links.Mail(Links.Addresses.SupportMail, SupportSubject, Util.Format(
-        Host.Resources.LoadText("SupportMail") ?? "",
-        Backend.UserID, RuntimeInformation.OSDescription, AppInfo.Version, RuntimeInformation.OSArchitecture,
-        Player.UserSegment, Backend.UserID, Player.PlayerCountry));
+    /// <summary>Opens a mail to support, in the player's language, with what support needs to know below the line.</summary>
+    public void OnSupportClick()
+    {
+        var body = Host.Resources.LoadText($"SupportMail_{LanguageManager.Instance.CurrentLanguage}")
+            ?? Host.Resources.LoadText("SupportMail") ?? "";
+        Links.Mail(Links.Addresses.SupportMail, LanguageManager.Text("strSupportSubject"), Util.Format(
+            body, Backend.UserID, RuntimeInformation.OSDescription, AppInfo.Version, RuntimeInformation.OSArchitecture,
+            Player.UserSegment, Backend.UserID, Player.PlayerCountry));
+    }
 
     public void ReloadCheat()
     {

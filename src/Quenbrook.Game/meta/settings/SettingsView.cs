@@ -4,6 +4,7 @@ namespace Quenbrook;
 internal sealed class SettingsView : PopupFrame
 {
     private const float WideHeight = 116;
+    private const float TileSize = 128;
 
     public SettingsView() : base("strSettings") => Content = new Column(22)
     {
@@ -11,9 +12,7 @@ internal sealed class SettingsView : PopupFrame
         NameField,
         CloudSave.Wide(),
         new Row(Theme.SmallGap) { LogOut.Growing(), Facebook.Growing() }.Wide(),
-        Pair(Language, Help),
-        Pair(Rate, Support),
-        Pair(Credits, Privacy),
+        new Grid(3) { Gap = new Vector2(10, 14) }.With(Language, Help, Rate, Support, Credits, Privacy),
         DeleteProfile,
         CheatPanel.With(LevelField.Sized(200, 104), Jump.Growing()).Wide(),
         new Column { PlayerId, Version },
@@ -30,19 +29,19 @@ internal sealed class SettingsView : PopupFrame
 
     public TextButton LogOut { get; } = Kit.Button("strLogOut", Tone.Gold, WideHeight).Named("LogOut");
 
-    public TextButton Facebook { get; } = Link("strFacebook", "Facebook");
+    public TextButton Facebook { get; } = Link("strFacebook", "Facebook", "art/kit/avatar-otter");
 
-    public TextButton Language { get; } = Link("strLanguage", "Language");
+    public KitButton Language { get; } = Tile("strLanguage", "Language", "art/icons/globe");
 
-    public TextButton Help { get; } = Link("strHelp", "Help");
+    public KitButton Help { get; } = Tile("strHelp", "Help", "art/kit/glyph-help");
 
-    public TextButton Rate { get; } = Link("strRateUs", "Rate");
+    public KitButton Rate { get; } = Tile("strRateUs", "Rate", "art/pieces/icon-star");
 
-    public TextButton Support { get; } = Link("strSupport", "Support");
+    public KitButton Support { get; } = Tile("strSupport", "Support", "art/clans/bubbles");
 
-    public TextButton Credits { get; } = Link("strCredits", "Credits");
+    public KitButton Credits { get; } = Tile("strCredits", "Credits", "art/icons/credits");
 
-    public TextButton Privacy { get; } = Link("strPrivacy", "Privacy");
+    public KitButton Privacy { get; } = Tile("strPrivacy", "Privacy", "art/icons/lock");
 
     public TextButton DeleteProfile { get; } = Kit.Button("strDeleteProfile", Tone.Danger, 92).Named("DeleteProfile");
 
@@ -56,9 +55,19 @@ internal sealed class SettingsView : PopupFrame
 
     public TextQuenbrook Version { get; } = Kit.Small();
 
-    private static TextButton Link(string textId, string name) => Kit.Button(textId, Tone.Secondary, WideHeight).Named(name);
+    private static TextButton Link(string textId, string name, Sprite icon)
+    {
+        var link = Kit.Button(textId, Tone.Secondary, WideHeight).WithIcon(icon).Named(name);
+        link.Icon.Sized(76, 76).Margined(left: -12);
+        return link;
+    }
 
-    private static Row Pair(Widget left, Widget right) => new Row(Theme.SmallGap) { left.Growing(), right.Growing() }.Wide();
+    /// <summary>A round button with a picture and its caption under it, for the ways out to other pages.</summary>
+    private static KitButton Tile(string textId, string name, Sprite icon) => new KitButton(new Column(2)
+    {
+        Kit.Icon(Tone.Secondary.RoundButton, TileSize).With(Kit.Icon(icon, TileSize * 0.62f).At(Anchors.Centre, 0, 5)),
+        new TextQuenbrook(Theme.Title with { Size = 38 }, textId) { MinScale = 0.6f }.Sized(240, 50),
+    }).Named(name);
 
     private static Image Glyph(Sprite glyph) => Kit.Icon("art/kit/button-round", 100).With(Kit.Icon(glyph, 62).At(Anchors.Centre, 0, 4));
 }

@@ -6,9 +6,17 @@ internal sealed class StarTournamentManager
     public const string CACHED_STARS = "StarTournamentCacheStars";
     public const string LAST_TOURNAMENT_COLLECTED = "StarTournamentLastCollected";
 
+    /// <summary>The <see cref="StarReport"/> that the server may not have yet.</summary>
+    public const string PENDING_REPORT = "StarTournamentReport";
+
+    private bool isReporting;
+
     public static StarTournamentManager Instance => GameHost.Current.Own<StarTournamentManager>();
 
+    /// <summary>Stars won since the last report, and in none yet.</summary>
     public static int CachedStars { get => Prefs.GetInt(CACHED_STARS); private set => Prefs.SetInt(CACHED_STARS, value); }
+
+    public static StarReport? PendingReport => StarReport.Read(Prefs.GetString(PENDING_REPORT));
 
     public static bool IsOnline => Utility.CheckInternet && Backend.HasConnectivity;
 
@@ -36,15 +44,19 @@ internal sealed class StarTournamentManager
         }
     }
 
-    /// <summary>Reports new stars, with any that could not be reported before.</summary>
+    /// <summary>Reports new stars, after any that could not be reported before.</summary>
     public void UpdateTournamentStars(int starsCollected)
     {
         if (CurrentTournament is null)
+        {
             Log.Info("Current Tournamant is null");
-        else if (!Backend.HasConnectivity)
-            CachedStars += starsCollected;
-        else
-            Report(starsCollected + Math.Max(CachedStars, 0)).Forget();
+            return;
+        }
+
+        CachedStars = Math.Max(CachedStars, 0) + starsCollected;
+        Prefs.Save();
+        if (Backend.HasConnectivity)
+            Report().Forget();
     }
 
     /// <summary>Marks a finished tournament as dealt with. False if it already was, here or on another device.</summary>
@@ -62,6 +74,7 @@ internal sealed class StarTournamentManager
     {
         CurrentTournament = OldTournamentData = null;
         Prefs.DeleteKey(CACHED_STARS);
+        Prefs.DeleteKey(PENDING_REPORT);
         StarTournamentData.ClearLocalCurrentTournament();
     }
 
@@ -75,13 +88,43 @@ internal sealed class StarTournamentManager
         return reply;
     }
 
-    private static async Task Report(int stars)
+    // One report at a time, each sent until it arrives: a new one of the same stars could count them twice.
+    private async Task Report()
     {
-        CachedStars = 0;
-        var arrived = await Api.UpdateStarTournamentScore(Backend.UserId, stars);
-        Log.Info($"Client UpdateStarTournamentScore : {arrived}");
-        if (!arrived)
-            CachedStars += stars;
+        if (isReporting)
+            return;
+        isReporting = true;
+        try
+        {
+            while (NextReport() is { } report)
+            {
+                var arrived = await Api.UpdateStarTournamentScore(Backend.UserId, report.Stars, report.Id);
+                Log.Info($"Client UpdateStarTournamentScore : {arrived}");
+                if (!arrived)
+                    return;
+                if (PendingReport == report)
+                    Prefs.DeleteKey(PENDING_REPORT);
+            }
+        }
+        finally
+        {
+            isReporting = false;
+        }
+    }
+
+    /// <summary>The report that may not have arrived, or else a new one of the stars won since.</summary>
+    private static StarReport? NextReport()
+    {
+        if (PendingReport is { } waiting)
+            return waiting;
+        if (CachedStars <= 0)
+            return null;
+
+        var report = StarReport.New(CachedStars);
+        Prefs.SetString(PENDING_REPORT, report.Text);
+        Prefs.DeleteKey(CACHED_STARS);
+        Prefs.Save();
+        return report;
     }
 
     private static StarTournamentData? Ranked(string? id, RunningStarTournamentData? running, TournamentGroupData? group)

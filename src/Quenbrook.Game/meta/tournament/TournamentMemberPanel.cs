@@ -1,6 +1,6 @@
 namespace Quenbrook;
 
-/// <summary>One row of the standings: the place, the player and their clan, the prize of that place, and the stars.</summary>
+/// <summary>One row of the standings: the place, the player's picture, name and clan, the prize of that place, and the stars.</summary>
 internal sealed class TournamentMemberPanel : Button
 {
     public TournamentMemberPanel(PlayerEntryData player, int rank, bool isOwn, GenericRewardData? reward)
@@ -11,7 +11,9 @@ internal sealed class TournamentMemberPanel : Button
             names.Add(Kit.PlayerText(player.ClanName, Theme.Small).Wide().LeftAligned());
 
         var stars = Kit.Counter("art/pieces/icon-star", Util.ToString(player.StarCount), 72);
-        var row = Add(Kit.ListRow(new RankMark(rank).Sized(104), names, Prize(reward, 80) ?? new Widget(), stars));
+        var picture = new LikenessView(96);
+        picture.Show(Likeness.OfPlayer(player.PlayerId ?? ""));
+        var row = Add(Kit.ListRow(new RankMark(rank).Sized(104), picture, names, Prize(reward, 80) ?? new Widget(), stars));
         if (isOwn)
             row.Sprite = "art/kit/list-row-self";
     }

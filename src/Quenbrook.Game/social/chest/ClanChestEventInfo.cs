@@ -112,7 +112,10 @@ internal sealed class ClanChestEventInfo
     private void Remember()
     {
         if (Store.GetString(ClanChestKeys.EventId) != EventId)
+        {
             Store.SetInt(ClanChestKeys.WaitingStars, 0);
+            Store.SetString(ClanChestKeys.PendingReport, "");
+        }
         Store.SetString(ClanChestKeys.EndTicks, Util.ToString(EventEndDateTime.Ticks));
         Store.SetString(ClanChestKeys.WeekId, EventWeekId);
         Store.SetString(ClanChestKeys.EventId, EventId);

@@ -1,9 +1,12 @@
 namespace Quenbrook;
 
-/// <summary>The chest that a clan fills with stars together. Stars wait in the store until the server has confirmed them.</summary>
+/// <summary>
+/// The chest that a clan fills with stars together. Stars wait in the store until the server has confirmed them, and go in
+/// one <see cref="StarReport"/> at a time, which is sent again under its id until it arrives.
+/// </summary>
 internal sealed class ClanChestEventManager
 {
-    private int starsInFlight;
+    private StarReport? inFlight;
 
     public static ClanChestEventManager Instance => GameHost.Current.Own<ClanChestEventManager>();
 
@@ -11,7 +14,11 @@ internal sealed class ClanChestEventManager
     public ClanChestEventInfo? EventInfo { get; set; }
 
     /// <summary>The stored stars that belong to the known event and are not on their way already.</summary>
-    public int StarsToPost => Store.GetString(ClanChestKeys.EventId) == EventInfo?.EventId ? WaitingStars - starsInFlight : 0;
+    public int StarsToPost =>
+        Store.GetString(ClanChestKeys.EventId) == EventInfo?.EventId ? WaitingStars - (inFlight?.Stars ?? 0) : 0;
+
+    /// <summary>The stars of <see cref="ClanChestKeys.WaitingStars"/> that were sent and may not have arrived.</summary>
+    public static StarReport? PendingReport => StarReport.Read(Store.GetString(ClanChestKeys.PendingReport));
 
     private static CustomDataManager Store => CustomDataManager.Instance;
 
@@ -41,19 +48,37 @@ internal sealed class ClanChestEventManager
             Contribute(chest, clan, stars);
     }
 
-    /// <summary>Posts stars that wait in the store, and takes them out of it when that has succeeded.</summary>
-    public void Contribute(ClanChestEventInfo chest, ClanInfo clan, int stars, Action? posted = null) =>
-        UpdateClanChestStars(clan.ClanId, stars, () =>
+    /// <summary>
+    /// Posts stars that wait in the store, and takes them out of it when that has succeeded. A report that may not have
+    /// arrived goes first, as it stands; while one is on its way, the stars wait for the report after it.
+    /// </summary>
+    public void Contribute(ClanChestEventInfo chest, ClanInfo clan, int stars, Action? posted = null)
+    {
+        if (inFlight is not null || (PendingReport ?? (stars > 0 ? Begin(stars) : null)) is not { } report)
+            return;
+        inFlight = report;
+        Post(QBUtil.ParseLong(clan.ClanId), report, arrived =>
         {
-            WaitingStars -= stars;
+            inFlight = null;
+            if (!arrived)
+                return;
+            Settle(report);
             CustomAnalyticsEvent.LogEvent(
-                "team_giftbox_star_contribution", [.. chest.Describe(clan.ClanName), new("team_stars_contributed", stars)]);
+                "team_giftbox_star_contribution",
+                [.. chest.Describe(clan.ClanName), new("team_stars_contributed", report.Stars)]);
             posted?.Invoke();
-        });
+            if (StarsToPost > 0 && EventInfo is { IsEventRunning: true, IsTargetAchieved: false } current)
+                Contribute(current, clan, StarsToPost);
+        }).Forget();
+    }
 
     /// <param name="callback">Runs only once the server has the stars.</param>
     public void UpdateClanChestStars(string clanId, int starsCollected, Action callback) =>
-        Post(QBUtil.ParseLong(clanId), starsCollected, callback).Forget();
+        Post(QBUtil.ParseLong(clanId), StarReport.New(starsCollected), arrived =>
+        {
+            if (arrived)
+                callback();
+        }).Forget();
 
     /// <summary>Marks the week's chest as opened, here and for the player's other devices.</summary>
     public void ClanChestRewardCollected()
@@ -92,20 +117,35 @@ internal sealed class ClanChestEventManager
         callback();
     }
 
-    private async Task Post(long clanId, int stars, Action posted)
+    // On disk before it is sent: a report made again after a crash would count its stars a second time.
+    private static StarReport Begin(int stars)
+    {
+        var report = StarReport.New(stars);
+        Store.SetString(ClanChestKeys.PendingReport, report.Text);
+        Store.Save();
+        return report;
+    }
+
+    // A new week may have dropped the report and its stars meanwhile.
+    private static void Settle(StarReport report)
+    {
+        if (PendingReport != report)
+            return;
+        Store.SetString(ClanChestKeys.PendingReport, "");
+        WaitingStars -= report.Stars;
+    }
+
+    private static async Task Post(long clanId, StarReport report, Action<bool> done)
     {
         var arrived = false;
-        starsInFlight += stars;
         try
         {
-            arrived = await Server.UpdateClanChestStars(UserId, clanId, stars);
+            arrived = await Server.UpdateClanChestStars(UserId, clanId, report.Stars, report.Id);
         }
         catch (BackendException error)
         {
             Log.Info(error.Message);
         }
-        starsInFlight -= stars;
-        if (arrived)
-            posted();
+        done(arrived);
     }
 }

@@ -16,4 +16,7 @@ internal static class ClanChestKeys
 
     /// <summary>Stars won for the event of <see cref="EventId"/> that the server has not confirmed.</summary>
     public const string WaitingStars = "StarsCollectedOffline";
+
+    /// <summary>The <see cref="StarReport"/> of waiting stars that was sent and may not have arrived.</summary>
+    public const string PendingReport = "ClanChestStarReport";
 }

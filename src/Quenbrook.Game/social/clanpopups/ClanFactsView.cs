@@ -38,7 +38,13 @@ internal sealed class ClanFactsView : Column
         type.StringId = ClanTexts.TypeId(clan.ClanType);
     }
 
-    private static TextQuenbrook Figure() => new TextQuenbrook(Theme.Name).Sized(0, 58).Wide();
+    /// <summary>A dash stands for a figure that is not known yet, so that no caption is left hanging over nothing.</summary>
+    private static TextQuenbrook Figure()
+    {
+        var figure = new TextQuenbrook(Theme.Name).Sized(0, 58).Wide();
+        figure.ShowPlain("–");
+        return figure;
+    }
 
     private static Column Fact(string captionId, Label figure) => new Column(-4) { Kit.Small(captionId), figure }.Growing();
 }

@@ -1,12 +1,13 @@
 namespace Quenbrook;
 
-/// <summary>A member's rank, name and role, with their helps, level and stars.</summary>
+/// <summary>A member's rank, picture, name and role, with their helps, level and stars.</summary>
 internal sealed class ClanMemberView : Button
 {
     public static readonly string LeaderIcon = Markup.Icon("art/kit/crown");
 
     private readonly Image plate;
     private readonly Widget rank = new Widget().Sized(84);
+    private readonly LikenessView picture = new(80);
     private readonly Label name = Kit.PlayerText(style: Theme.Name with { Size = 42 }).LeftAligned().Wide();
     private readonly Label helps = Figure();
     private readonly Label level = Figure();
@@ -15,6 +16,7 @@ internal sealed class ClanMemberView : Button
     public ClanMemberView(bool showsHelps)
     {
         Stretch = Axes.X;
+        name.MinScale = 0.7f; // the picture takes room from the name, which may shrink further than other names
         var figures = new Row
         {
             Captioned("strHelps", helps),
@@ -22,7 +24,7 @@ internal sealed class ClanMemberView : Button
             new Column(-4) { Kit.Icon("art/pieces/icon-star", 42), stars }.Sized(104, 0),
         };
         figures.Children[0].Active = showsHelps;
-        plate = Add(Kit.ListRow(rank, new Column(-4) { name, Role }.Growing(), figures));
+        plate = Add(Kit.ListRow(rank, picture, new Column(-4) { name, Role }.Growing(), figures));
     }
 
     public TextQuenbrook Role { get; } = new TextQuenbrook(Theme.Small with { Size = 32 }).LeftAligned().Wide();
@@ -32,6 +34,7 @@ internal sealed class ClanMemberView : Button
         Name = $"Member {member.Name}";
         plate.Sprite = isPlayer ? "art/kit/list-row-self" : "art/kit/list-row";
         rank.Add(new RankMark(member.Rank));
+        picture.Show(Likeness.OfPlayer(member.ID));
         name.Text = member.Name;
         helps.Text = Util.ToString(member.WeeklyHelp);
         level.Text = Util.ToString(member.Level);

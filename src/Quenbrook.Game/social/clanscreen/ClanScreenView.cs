@@ -12,10 +12,10 @@ internal sealed class ClanScreenView : MenuPage
 
     public Widget Loading { get; } = Kit.Spinner(160);
 
-    public Widget Locked { get; } = Kit.Panel(LockedContent()).Sized(940, 0);
+    public Widget Locked { get; } = Kit.Panel(LockedContent()).Stretched();
 
     public Widget NoInternet { get; } =
-        Kit.Panel(new EmptyState("art/icons/no-connection", "strClansNeedConnection")).Sized(940, 0);
+        Kit.Panel(new EmptyState("art/icons/no-connection", "strClansNeedConnection")).Stretched();
 
     public TabbedBoard NoClan { get; }
 

@@ -12,11 +12,8 @@ internal sealed class AdsManager : Behaviour, IRefreshData
 
     private const float AdvertisingIdDelay = 5;
 
+    private readonly InterstitialPacing pacing = new();
     private Action<bool>? rewardedAdCb;
-    private int timeIntervalForInterstitial = 240;
-    private int interstitialTimer;
-    private int interstitialStartLevel = 1;
-    private bool canShowInterstitial = true;
     private bool rewardWatchSuccess;
     private bool adLoading;
 
@@ -58,7 +55,7 @@ internal sealed class AdsManager : Behaviour, IRefreshData
 
     public void LoadInterstitial(string placement)
     {
-        if (MayInterrupt && Player.CurrentMatchThreeLevel >= interstitialStartLevel && !adLoading)
+        if (MayInterrupt && pacing.Reaches(Player.CurrentMatchThreeLevel) && !adLoading)
             Provider.LoadInterstitial();
     }
 
@@ -66,10 +63,10 @@ internal sealed class AdsManager : Behaviour, IRefreshData
     public void ShowInterstitial(string placement, bool deductLevel = true)
     {
         var level = Player.CurrentMatchThreeLevel - (deductLevel ? 1 : 0);
-        if (!MayInterrupt || level < interstitialStartLevel || !canShowInterstitial || !Provider.IsInterstitialReady)
+        if (!MayInterrupt || !pacing.MayShowAt(level) || !Provider.IsInterstitialReady)
             return;
 
-        canShowInterstitial = false;
+        pacing.Shown();
         Provider.ShowInterstitial(placement);
     }
 
@@ -108,7 +105,7 @@ internal sealed class AdsManager : Behaviour, IRefreshData
     {
         ReadConfig();
         LoadedGameConfigurations.LoadedConfigs += ReadConfig;
-        SecondsTimer.Subscribe(this, CountCooldown);
+        SecondsTimer.Subscribe(this, pacing.Tick);
         Provider.Reported += OnReport;
         Provider.ImpressionRecorded += OnImpression;
         adLoading = true;
@@ -129,18 +126,7 @@ internal sealed class AdsManager : Behaviour, IRefreshData
             });
     }
 
-    private void ReadConfig()
-    {
-        var ads = Config.AdsConfig;
-        timeIntervalForInterstitial = Player.IsPlayerTopTierCountry() ? ads.TopTierInterTimeInterval : ads.InterstitialTimeInterval;
-        interstitialStartLevel = Config.InterstitialStartLevel;
-    }
-
-    private void CountCooldown()
-    {
-        if (!canShowInterstitial && interstitialTimer++ >= timeIntervalForInterstitial)
-            (interstitialTimer, canShowInterstitial) = (0, true);
-    }
+    private void ReadConfig() => pacing.Read(Config, Player.IsPlayerTopTierCountry());
 
     private void OnReport(AdEvent report)
     {

@@ -51,7 +51,7 @@ internal sealed class OfferPopup(OfferView view) : BasePopup
     {
         if (!string.IsNullOrEmpty(configData.BgImageUrl))
             view.ShowPicture(Util.GetSprFromPath(OffersManager.GetBgImagePath(OfferId)));
-        view.Title.ShowPlain(Markup.Escape(TextIn(configData.Title, Language) ?? "Offer"));
+        view.Title.ShowPlain(Markup.Escape(TextIn(configData.Title, Language) ?? LanguageManager.Text("strOffer")));
         view.Footer.ShowPlain(Markup.Escape(TextIn(configData.FooterText, Language) ?? ""));
         foreach (var (index, (pack, panel)) in configData.OfferPacks.Zip(view.Packs).Index())
             UpdateOfferUI(pack, panel, index);

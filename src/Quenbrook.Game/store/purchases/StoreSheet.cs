@@ -17,8 +17,10 @@ internal sealed class StoreSheet : IStoreSheet
         {
             Content = new Column(Theme.Gap)
             {
-                Kit.Well(
-                    new Row(Theme.Gap) { Kit.Title(product.Title).LeftAligned().Growing(), Kit.Number(product.Price, 64) }.Wide()),
+                Kit.Well(new Row(Theme.Gap)
+                {
+                    Kit.Title(product.Title).LeftAligned().Growing(), Kit.Number(PriceTags.InPlayersFormat(product.Price), 64),
+                }.Wide()),
                 Kit.Body("strStoreNoCharge"),
                 pay,
                 later,

@@ -23,13 +23,19 @@ public sealed class RecipeTests
         AssertNoSeam(samples);
     });
 
+    /// <summary>Clearly below: at its loudest, half as loud as the softest match at its loudest, or less.</summary>
     [Fact]
-    public void The_music_loops_without_a_seam_and_stays_below_a_plain_match() => Assert.All(Tracks, track =>
+    public void The_music_loops_without_a_seam_and_stays_clearly_below_a_plain_match()
     {
-        var samples = Render(track);
-        AssertNoSeam(samples);
-        Assert.True(Loudest(samples) * MusicBase.MaxVolume < Loudest(Render(Sounds.comboSnds[0])));
-    });
+        var softestMatch = Sounds.comboSnds.Min(match => Loudest(Render(match)));
+        Assert.All(Tracks, track =>
+        {
+            var samples = Render(track);
+            AssertNoSeam(samples);
+            AssertNoDropBeforeTheJoin(samples);
+            Assert.InRange(Loudest(samples) * MusicBase.MaxVolume, 0.01f, softestMatch / 2);
+        });
+    }
 
     /// <summary>Going from the last sample back to the first is no bigger a step than those just before it.</summary>
     private static void AssertNoSeam(float[] samples)
@@ -37,6 +43,21 @@ public sealed class RecipeTests
         var left = samples.Chunk(Waveform.Channels).Select(frame => frame[0]).ToArray();
         var steps = left.TakeLast(200).Zip(left.TakeLast(199), (before, after) => MathF.Abs(after - before));
         Assert.InRange(MathF.Abs(left[0] - left[^1]), 0, 1.5f * steps.Max() + 0.005f);
+    }
+
+    /// <summary>A loop that thins out at its end and comes back at full strength is heard to start again.</summary>
+    private static void AssertNoDropBeforeTheJoin(float[] samples)
+    {
+        var half = Waveform.SampleRate / 2 * Waveform.Channels;
+        static float Level(ReadOnlySpan<float> part)
+        {
+            var sum = 0f;
+            foreach (var sample in part)
+                sum += sample * sample;
+            return 10 * MathF.Log10(sum / part.Length);
+        }
+
+        Assert.InRange(Level(samples.AsSpan(0, half)) - Level(samples.AsSpan(samples.Length - half)), -8, 8);
     }
 
     private static float Loudest(float[] samples) =>

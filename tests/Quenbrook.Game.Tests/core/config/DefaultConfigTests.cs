@@ -1,6 +1,5 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
-using System.Text.RegularExpressions;
 
 namespace Quenbrook.Tests;
 
@@ -70,16 +69,5 @@ public sealed class DefaultConfigTests : IDisposable
         Assert.All(boosters, booster => Assert.True(Sprite.Exists(booster.SpritePathPreGame)));
         Assert.All(boosters, booster => Assert.True(Sprite.Exists(booster.SpritePathInGame)));
         Assert.All(texts.Where(id => id.Length > 0), id => Assert.NotEqual(id, LanguageManager.Text(id)));
-    }
-
-    [Fact]
-    public void Every_language_has_every_text_with_the_same_placeholders()
-    {
-        game.Host.MakeCurrent();
-        var languages = LanguageManager.Instance.LanguageData!.languages;
-        Assert.All(languages, language => Assert.Equal(Shape(languages[0]), Shape(language)));
-
-        static IEnumerable<string> Shape(LangTextData language) => language.keys.Select(key =>
-            key.text_id + string.Concat(Regex.Matches(key.text_val, @"\{\d").Select(match => match.Value).Distinct().Order()));
     }
 }

@@ -32,12 +32,12 @@ public sealed class LanguageManagerTests
     }
 
     [Theory]
-    [InlineData("en-US", "English", "1,200 | 4d 19h | 05m 09s")]
-    [InlineData("ja-JP", "French", "1\u202F200 | 4j 19h | 05min 09s")]
-    [InlineData("ja-JP", "German", "1.200 | 4T 19h | 05min 09s")]
-    [InlineData("de-CH", "German", "1\u2019200 | 4T 19h | 05min 09s")]
-    [InlineData("ja-JP", "Spanish", "1.200 | 4d 19h | 05min 09s")]
-    public void Numbers_and_times_are_written_as_the_language_writes_them(string device, string language, string expected)
+    [InlineData("en-US", "English", "1,200 | 4d 19h | 05m 09s | $2.99")]
+    [InlineData("ja-JP", "French", "1\u202F200 | 4j 19h | 05min 09s | 2,99 $")]
+    [InlineData("ja-JP", "German", "1.200 | 4T 19h | 05min 09s | 2,99 $")]
+    [InlineData("de-CH", "German", "1\u2019200 | 4T 19h | 05min 09s | $ 2.99")]
+    [InlineData("ja-JP", "Spanish", "1.200 | 4d 19h | 05min 09s | 2,99 $")]
+    public void Numbers_times_and_prices_are_written_as_the_language_writes_them(string device, string language, string expected)
     {
         using var game = TestGame.Empty();
         game.Host.Provide(new Device(game.DataFolder) { Culture = new CultureInfo(device) });
@@ -45,6 +45,19 @@ public sealed class LanguageManagerTests
         LanguageManager.Instance.LoadBuiltInTable();
 
         var days = Utility.FormatTime((4 * Utility.day) + (19 * Utility.hour) + 5, showSeconds: true);
-        Assert.Equal(expected, Util.FormatUI("{0:N0} | {1} | {2}", 1200, days, Utility.FormatTime(309, showSeconds: true)));
+        var seconds = Utility.FormatTime(309, showSeconds: true);
+        Assert.Equal(expected, Util.FormatUI("{0:N0} | {1} | {2} | {3}", 1200, days, seconds, PriceTags.InPlayersFormat("$2.99")));
+    }
+
+    [Fact]
+    public void The_language_list_names_each_language_of_the_table_and_changes_the_language_with_the_numbers()
+    {
+        using var game = TestGame.InMenu(5);
+        game.Open(eGamePopups.LANG_POPUP);
+        Assert.Subset(game.Texts.ToHashSet(), new HashSet<string> { "English", "French", "German", "Spanish" });
+
+        game.Tap("German").Tap(game.The<LanguageView>().Confirm).Until(() => LoadingScreen.Current is null).UntilMenu();
+
+        Assert.Equal((SystemLanguage.German, "1.200"), (LanguageManager.Instance.CurrentLanguage, Util.FormatUI("{0:N0}", 1200)));
     }
 }

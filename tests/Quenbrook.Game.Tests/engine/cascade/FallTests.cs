@@ -36,6 +36,23 @@ public sealed class FallTests
         Assert.False(game.Run(2).Level.Scene.Banners.IsGratzWordActive());
     }
 
+    [Fact]
+    public void Every_word_of_praise_is_heard()
+    {
+        using var game = TestGame.InLevel("b... / b... / a... / a... / .a.. / b...", "Item Gen Cols 3");
+        SoundBase.Init();
+        game.Step(2);
+        var heard = 0;
+        AudioSystem.Of(game.Host).Played += clip => heard += Sounds.praise.Contains(clip) ? 1 : 0;
+        for (var word = 0; word < 40; word++)
+        {
+            game.Level.Scene.Banners.Praise();
+            game.Run(1.2f);
+        }
+
+        Assert.Equal(40, heard);
+    }
+
     [Theory]
     [InlineData("aa.a / .... / M...", 2)]
     [InlineData("aa.a / M... / ...M", 1)]

@@ -78,6 +78,36 @@ public sealed class InboxTests : IDisposable
     }
 
     [Fact]
+    public void News_are_read_in_the_players_language_where_the_topic_has_it()
+    {
+        using var game = Player();
+        game.Network.Answer("GetNews", new NewsData[]
+        {
+            new()
+            {
+                topicId = "news_fair", topicTitle = "The fair", topicSubtitle = "On Sunday", createdOn = "03/10/2026 05:30:00",
+                contents =
+                [
+                    new() { textId = "when", category = "heading", text = "When" },
+                    new() { textId = "where", category = "paragraph", text = "By the mill" },
+                    new() { textId = "picture", category = "imageURL", text = "/files/news-welcome.svg" },
+                ],
+                translations =
+                [
+                    new() { language = "German", topicTitle = "Der Markt" },
+                    new() { language = "French", topicTitle = "La foire", contents = [new() { textId = "when", text = "Quand" }] },
+                ],
+            },
+        });
+        LanguageManager.Instance.ChangeLanguage(SystemLanguage.French);
+
+        game.OpenMenu().OpenNews().Tap("news_fair").Run(0.5f);
+
+        Assert.Subset(game.Texts.ToHashSet(), new HashSet<string> { "La foire", "On Sunday", "Quand", "By the mill" });
+        Assert.Contains(game.Shown<Image>(), image => image.Sprite?.Name == "/files/news-welcome.svg");
+    }
+
+    [Fact]
     public void Offline_the_inbox_only_says_so()
     {
         using var game = TestGame.InMenu(12).Tap("InboxTab").Run(0.2f);

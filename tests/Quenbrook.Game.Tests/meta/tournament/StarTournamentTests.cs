@@ -88,6 +88,39 @@ public sealed class StarTournamentTests : IDisposable
         Assert.Equal((6, 0), (Manager.CurrentTournament!.GroupData!.Players[0].StarCount, StarTournamentManager.CachedStars));
     }
 
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    public void A_report_that_fails_goes_again_with_the_next_win_and_counts_once(bool answerIsLost, bool killed)
+    {
+        using var game = Player().OpenMenu();
+        game.Network.Break(answerIsLost ? NetworkFault.AnswerLost : NetworkFault.Down, "UpdateStarTournamentScore");
+        var first = game.Win(Level).Run(1).Player.LevelSaveDataList.Of(Level).Stars;
+        Assert.Equal(first, StarTournamentManager.PendingReport?.Stars);
+        game.Network.Mend();
+        if (killed)
+            game.Kill().Restart().WithCoreServices().OpenMenu();
+
+        var second = game.Win(Level + 1).Run(1).Player.LevelSaveDataList.Of(Level + 1).Stars;
+
+        Assert.Equal(first + second, server.Sql(call => call.First<int>("SELECT stars FROM tournament_entries")));
+        Assert.Equal((0, null), (StarTournamentManager.CachedStars, StarTournamentManager.PendingReport));
+    }
+
+    [Fact]
+    public void Stars_that_an_older_version_kept_go_with_the_next_report()
+    {
+        using var game = Player().OpenMenu();
+        Prefs.SetInt(StarTournamentManager.CACHED_STARS, 4);
+
+        Manager.UpdateTournamentStars(1);
+        game.Run(1);
+
+        Assert.Equal(5, server.Sql(call => call.First<int>("SELECT stars FROM tournament_entries")));
+    }
+
     [Fact]
     public void With_nothing_to_show_the_popup_closes_and_leaves_the_way_free()
     {

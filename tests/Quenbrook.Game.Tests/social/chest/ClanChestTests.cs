@@ -88,12 +88,34 @@ public sealed class ClanChestTests : IDisposable
         game.Run(0.2f).Network.Mend();
         Manager.EventInfo = new ClanChestEventInfo();
 
+        // The post that failed goes again as it was, and the new stars wait for the menu to know the week.
         Manager.AddStars(2);
         game.Run(0.2f);
-        Assert.Equal((2, 3), (StarsOnServer, Store.GetInt(Waiting)));
+        Assert.Equal((3, 2), (StarsOnServer, Store.GetInt(Waiting)));
 
         game.ReturnToMenu();
         Assert.Equal((5, 0), (StarsOnServer, Store.GetInt(Waiting)));
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    public void A_post_that_fails_goes_again_and_its_stars_count_once(bool answerIsLost, bool killed)
+    {
+        using var game = Member();
+        game.Network.Break(answerIsLost ? NetworkFault.AnswerLost : NetworkFault.Down, "UpdateClanChestStars");
+        var first = game.Win(20).Run(1).Player.LevelSaveDataList.Of(20).Stars;
+        Assert.Equal(first, Store.GetInt(Waiting));
+        game.Network.Mend();
+        if (killed)
+            game.Kill().Restart().WithCoreServices().OpenMenu().Hear();
+
+        var second = game.Win(21).Run(1).Player.LevelSaveDataList.Of(21).Stars;
+
+        Assert.Equal((first + second, 0), (StarsOnServer, Store.GetInt(Waiting)));
+        Assert.Null(ClanChestEventManager.PendingReport);
     }
 
     [Fact]

@@ -21,6 +21,10 @@ internal sealed class LevelScreensAlbum : IAlbum
             .OpenGoals(Number, eGamePopups.LEVEL_GOALS_HARD, FourGoals).Run(1)),
         new("around-hud-timed", game => Open(game, FourGoals, "LIMIT 1/65").Run(2)),
         new("around-hud-last-moves", game => Open(game, "TARGETS SCORE:25000", "LIMIT 0/4").Run(1)),
+        new("around-praise", game => Banner(game, banners => banners.Praise(), 0.35f)),
+        new("around-no-more-moves", game => Banner(game, banners => banners.ShowNoMoreMatches(), 0.4f)),
+        new("around-time-intro", game => Banner(game, banners => banners.ShowTimeIntro(65), 0.4f)),
+        new("around-finale", game => Banner(game, banners => banners.ShowPreCompleteBanner(), 0.6f)),
         new("around-pause", game => Open(game).Pause().Run(0.5f)),
         new("around-leave", game => Open(game).Pause().Tap("Exit").Run(1)),
         new("around-help", game => Open(game).Tap("HelpButton").Run(1)),
@@ -39,6 +43,12 @@ internal sealed class LevelScreensAlbum : IAlbum
     {
         game.Level.Scene.ShowPanel(panel);
         game.Run(1);
+    }
+
+    private static void Banner(TestGame game, Action<LevelBanners> show, float seconds)
+    {
+        show(Open(game).Level.Scene.Banners);
+        game.Run(seconds);
     }
 
     private static TestGame Open(TestGame game, params string[] header) =>

@@ -3,7 +3,7 @@ namespace Quenbrook;
 /// <summary>A booster in its golden ring: with its count, a plus when there is none, or the level that unlocks it.</summary>
 internal sealed class BoostButton : KitButton
 {
-    private const float Diameter = 156;
+    public const float Diameter = 156;
 
     private readonly Image rays = Kit.Rays(2.3f * Diameter).Hidden();
     private readonly Image picture;

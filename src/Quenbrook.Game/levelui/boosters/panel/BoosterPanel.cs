@@ -29,6 +29,7 @@ internal sealed class BoosterPanel(LevelManager level)
         }
         if (boosters.Find(booster => booster.UnlockLevel > progress) is { } next)
             view.AddButton(next).ShowLockedUntil(next.UnlockLevel);
+        view.MarkFreePlaces();
     }
 
     public BoostIcon? GetBoostIconOfType(BoostType type) => InGameBoosts.Find(icon => icon.type == type);

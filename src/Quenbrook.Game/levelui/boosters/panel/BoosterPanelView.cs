@@ -26,6 +26,18 @@ internal sealed class BoosterPanelView(Widget room, Background background)
         return button;
     }
 
+    /// <summary>Carves an empty socket into the bar at each place still free, where later boosters will sit.</summary>
+    public void MarkFreePlaces()
+    {
+        for (var place = buttons; place < Places; place++)
+        {
+            // Lower than the buttons, which stand proud of the bar's edge: a socket is cut into the plank.
+            var socket = Kit.Icon("art/hud/booster-socket", 0.72f * BoostButton.Diameter);
+            room.Add(socket.Pinned(Anchors.Left, (place + 0.5f) * room.Width / Places, -30)).SiblingIndex = 0;
+            socket.PopIn(delay: 0.06f * place);
+        }
+    }
+
     /// <summary>Fades towards the dusk or back, from wherever an earlier fade has got to.</summary>
     public void UpdatBoosterVFX(bool bActivate, float seconds)
     {
