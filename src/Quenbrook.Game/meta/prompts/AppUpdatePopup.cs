@@ -19,7 +19,8 @@ internal sealed class AppUpdatePopup(AppUpdateView view) : BasePopup
 
     protected override void InitData()
     {
-        (view.Notes.Text, forceUpdate) = (Data<string>(0) ?? "", Data<bool>(1));
+        forceUpdate = Data<bool>(1);
+        view.ShowNotes(Data<string>(0) ?? "");
         view.Close!.Active = !forceUpdate;
     }
 }
