@@ -43,6 +43,8 @@ internal static class Journey
             report.LoginStreak = game.Player.DailyBonusData.StreakDay;
             if (report.Purchases > 0)
                 throw new PlaytestException($"The player who never pays was sold {report.Purchases} things.");
+            if (player.GemsSpent is [var (level, gems), ..])
+                throw new PlaytestException($"The player who spends nothing lost {gems} gems at level {level}.");
             report.Days = (game.Clock.GetUtcNow() - started).TotalDays;
             report.Day = (game.Clock.GetUtcNow().Date - started.Date).Days + 1;
         }

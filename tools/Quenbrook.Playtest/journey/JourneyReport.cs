@@ -68,6 +68,7 @@ internal sealed class JourneyReport(int seed, bool videos)
         fewestGemsAt = Player?.Poorest.Level ?? 0,
         gemsSpent = Player?.GemsSpent.Sum(spent => spent.Gems) ?? 0,
         gems = Gems.Where(point => point.Level % 10 == 1).Select(point => point.Gems),
+        met = Player?.FirstMet.OrderBy(met => met.Value).ToDictionary(met => met.Key, met => met.Value),
         fault = Fault,
     });
 
@@ -87,7 +88,7 @@ internal sealed class JourneyReport(int seed, bool videos)
             $"  won {Rate(player?.WithStreak)}% of {player?.WithStreak.Played} attempts with a streak's pieces, "
                 + $"{Rate(player?.WithoutStreak)}% of {player?.WithoutStreak.Played} without",
             "  lost most: " + string.Join(", ", Hardest.Select(level => $"{level.Level} ×{level.Times}")),
-            $"  gems at levels 1, 11, 21 ...: {string.Join(" ", Gems.Where(point => point.Level % 10 == 1).Select(point => point.Gems))}; "
+            $"  gems after levels 10, 20 ...: {string.Join(" ", Gems.Where(point => point.Level % 10 == 1).Select(point => point.Gems))}; "
                 + $"fewest {player?.Poorest.Gems} at level {player?.Poorest.Level}; spent {player?.GemsSpent.Sum(spent => spent.Gems)}",
         };
         if (player is { GemsSpent.Count: > 0 })

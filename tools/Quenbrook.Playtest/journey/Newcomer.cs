@@ -193,12 +193,10 @@ internal sealed class Newcomer(TestGame game)
         var won = player.PlayToTheEnd();
         while (!won && TakesVideos && TryVideosForMoreMoves())
             won = player.PlayToTheEnd();
-        var tally = streak ? WithStreak : WithoutStreak;
-        tally = (tally.Played + 1, tally.Won + (won ? 1 : 0));
         if (streak)
-            WithStreak = tally;
+            WithStreak = Counted(WithStreak, won);
         else
-            WithoutStreak = tally;
+            WithoutStreak = Counted(WithoutStreak, won);
         if (won)
             game.UntilState(GameState.Win).Run(1).Tap("Collect", patience: 10);
         else
@@ -229,12 +227,12 @@ internal sealed class Newcomer(TestGame game)
             return;
 
         BoostType[] kinds = [BoostType.Shovel, BoostType.ClearRowLR, BoostType.ClearColTB, BoostType.MeteorShower];
-        if (kinds.FirstOrDefault(kind => game.Player.BoosterQuantity(kind) > 0 && game.Reachable(kind.ToString()) is not null)
-            is not (not BoostType.None and var booster))
+        var owned = kinds.Where(kind => game.Player.BoosterQuantity(kind) > 0 && game.Reachable(kind.ToString()) is not null);
+        if (owned.Cast<BoostType?>().FirstOrDefault() is not { } booster)
             return;
 
         var squares = level.LC.squaresArray.Where(square => square.type != SquareTypes.NONE).ToList();
-        var best = squares.MaxBy(square => booster switch
+        var best = squares.Where(square => BoosterAim.CanHit(booster, square)).MaxBy(square => booster switch
         {
             BoostType.ClearRowLR => squares.Where(other => other.row == square.row).Sum(Wanted),
             BoostType.ClearColTB => squares.Where(other => other.col == square.col).Sum(Wanted),
@@ -243,7 +241,16 @@ internal sealed class Newcomer(TestGame game)
         if (best is null || Wanted(best) == 0 && booster == BoostType.Shovel)
             return;
 
-        game.UseBooster(booster, best.col, best.row).UntilSettled();
+        game.UseBooster(booster, best.col, best.row).Run(0.2f);
+        if (level.Boosters.ActivatedBoost != BoostType.None)
+        {
+            // The square did not take it, and the booster goes back to the panel.
+            game.Tap(booster.ToString()).Run(0.2f);
+            Check(level.Boosters.ActivatedBoost == BoostType.None, $"The {booster} of level {Level} could not be put back.");
+            return;
+        }
+
+        game.UntilSettled();
         BoostersUsed++;
 
         int Wanted(Square square) =>
@@ -332,6 +339,9 @@ internal sealed class Newcomer(TestGame game)
     }
 
     private void Meet(string feature) => firstMet.TryAdd(feature, Level);
+
+    private static (int Played, int Won) Counted((int Played, int Won) tally, bool won) =>
+        (tally.Played + 1, tally.Won + (won ? 1 : 0));
 
     private static void Check(bool condition, string complaint)
     {

@@ -20,11 +20,12 @@ internal sealed class Instrument
         return instruments;
     }
 
-    public float[] Render(Note note)
+    public int SampleCount(Note note) => partials.Select(partial => partial.SampleCount(note)).DefaultIfEmpty().Max();
+
+    /// <param name="samples">Silent, and <see cref="SampleCount"/> long.</param>
+    public void Render(Note note, Span<float> samples)
     {
-        var samples = new float[partials.Select(partial => partial.SampleCount(note)).DefaultIfEmpty().Max()];
         foreach (var partial in partials)
             partial.AddTo(samples, note);
-        return samples;
     }
 }

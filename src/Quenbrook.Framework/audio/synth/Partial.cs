@@ -37,7 +37,7 @@ internal sealed class Partial
     public int SampleCount(Note note) =>
         (int)((release > 0 ? note.Length + release : AttackOf(note) + decay) * Waveform.SampleRate) / Block * Block;
 
-    public void AddTo(float[] samples, Note note)
+    public void AddTo(Span<float> samples, Note note)
     {
         if (wave == Wave.Sine && note.Pitch * ratio > HighestPitch)
             return;

@@ -60,24 +60,26 @@ public sealed class Synthesiser(string instrumentList)
 
     private static void Perform(Score score, Channels channels)
     {
-        // Music strikes the same few notes over and over, so each is rendered once.
-        var notes = score.Strikes.Select(strike => (strike.Instrument, strike.Note)).Distinct()
-            .ToDictionary(key => key, key => key.Instrument.Render(key.Note));
-        var end = score.Strikes.Max(strike => Samples(strike.Time) + notes[(strike.Instrument, strike.Note)].Length);
-        var length = Math.Max(end + Samples(Reverb.TailSeconds), Samples(score.LoopLength));
-        channels.Clear(length);
+        var end = score.Strikes.Max(strike => Samples(strike.Time) + strike.Instrument.SampleCount(strike.Note));
+        channels.Clear(Math.Max(end + Samples(Reverb.TailSeconds), Samples(score.LoopLength)));
         var left = channels.Left;
         var right = channels.Right;
-        foreach (var strike in score.Strikes)
+
+        // Music strikes the same few notes over and over, so each is rendered once, and then laid wherever it is struck.
+        foreach (var strikes in score.Strikes.GroupBy(strike => (strike.Instrument, strike.Note)))
         {
-            var (toRight, toLeft) = MathF.SinCos((strike.Pan + 1) * MathF.PI / 4);
-            var note = notes[(strike.Instrument, strike.Note)];
-            Add(note, left[Samples(strike.Time)..], strike.Gain * toLeft);
-            Add(note, right[Samples(strike.Time)..], strike.Gain * toRight);
+            var note = channels.Note(strikes.Key.Instrument.SampleCount(strikes.Key.Note));
+            strikes.Key.Instrument.Render(strikes.Key.Note, note);
+            foreach (var strike in strikes)
+            {
+                var (toRight, toLeft) = MathF.SinCos((strike.Pan + 1) * MathF.PI / 4);
+                Add(note, left[Samples(strike.Time)..], strike.Gain * toLeft);
+                Add(note, right[Samples(strike.Time)..], strike.Gain * toRight);
+            }
         }
     }
 
-    private static void Add(float[] note, Span<float> channel, float gain)
+    private static void Add(Span<float> note, Span<float> channel, float gain)
     {
         for (var i = 0; i < note.Length; i++)
             channel[i] += note[i] * gain;
@@ -140,6 +142,7 @@ public sealed class Synthesiser(string instrumentList)
     {
         private float[] left = [];
         private float[] right = [];
+        private float[] note = [];
 
         private int length;
 
@@ -147,13 +150,25 @@ public sealed class Synthesiser(string instrumentList)
 
         public Span<float> Right => right.AsSpan(0, length);
 
+        /// <summary>Room for one note, silenced.</summary>
+        public Span<float> Note(int length)
+        {
+            if (note.Length < length)
+                note = new float[length];
+            else
+                Array.Clear(note, 0, length);
+            return note.AsSpan(0, length);
+        }
+
         /// <summary>Silences them, and makes them that long.</summary>
         public void Clear(int length)
         {
             this.length = length;
             if (left.Length < length)
             {
-                (left, right) = (new float[length], new float[length]);
+                // With room to spare, so that a second track of about the same length fits too.
+                var room = length + length / 8;
+                (left, right) = (new float[room], new float[room]);
             }
             else
             {

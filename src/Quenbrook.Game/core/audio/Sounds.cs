@@ -15,7 +15,6 @@ internal static class Sounds
     public static readonly AudioClip orderPanelClick = AudioClip.Effect("panel-click");
     public static readonly AudioClip loadingStrip = AudioClip.Effect("loading-strip");
     public static readonly AudioClip toast = AudioClip.Effect("toast");
-    public static readonly AudioClip denied = AudioClip.Effect("denied");
     public static readonly AudioClip tick = AudioClip.Effect("tick");
     public static readonly AudioClip logo = AudioClip.Effect("logo");
     public static readonly AudioClip otter = AudioClip.Effect("otter");
@@ -49,7 +48,6 @@ internal static class Sounds
     public static readonly AudioClip rainbowItem = AudioClip.Effect("rainbow-item");
 
     // Combinations of specials
-    public static readonly AudioClip comboCharge = AudioClip.Effect("combo-charge");
     public static readonly AudioClip CmbFirecrackerFirecracker = AudioClip.Effect("combo-firecracker-firecracker");
     public static readonly AudioClip CmbFirecrackerStriped = AudioClip.Effect("combo-firecracker-striped");
     public static readonly AudioClip CmbExplosiveFirecracker = AudioClip.Effect("combo-explosive-firecracker");
@@ -77,7 +75,6 @@ internal static class Sounds
     public static readonly AudioClip woodHit = AudioClip.Effect("wood-hit");
     public static readonly AudioClip woodBreak = AudioClip.Effect("wood-break");
     public static readonly AudioClip stoneHit = AudioClip.Effect("stone-hit");
-    public static readonly AudioClip stoneBreak = AudioClip.Effect("stone-break");
     public static readonly AudioClip leafHit = AudioClip.Effect("leaf-hit");
     public static readonly AudioClip leafBreak = AudioClip.Effect("leaf-break");
     public static readonly AudioClip glassHit = AudioClip.Effect("glass-hit");
@@ -90,7 +87,6 @@ internal static class Sounds
     public static readonly AudioClip buzz = AudioClip.Effect("buzz");
 
     // Goals and the course of a level
-    public static readonly AudioClip levelStart = AudioClip.Effect("level-start");
     public static readonly AudioClip levelStartTimed = AudioClip.Effect("level-start-timed");
     public static readonly AudioClip goalPiece = AudioClip.Effect("goal-piece");
     public static readonly AudioClip goalBlock = AudioClip.Effect("goal-block");
@@ -117,7 +113,6 @@ internal static class Sounds
     public static readonly AudioClip boostColorReplace = AudioClip.Effect("boost-color-replace");
     public static readonly AudioClip boostHand = AudioClip.Effect("boost-hand");
     public static readonly AudioClip boostShovel = AudioClip.Effect("boost-shovel");
-    public static readonly AudioClip boostHammer = AudioClip.Effect("boost-hammer");
     public static readonly AudioClip boostSweep = AudioClip.Effect("boost-sweep");
     public static readonly AudioClip planeFly = AudioClip.Effect("plane-fly");
     public static readonly AudioClip planeDrop = AudioClip.Effect("plane-drop");
@@ -137,8 +132,6 @@ internal static class Sounds
     public static readonly AudioClip FactoryLevelUpBg = AudioClip.Effect("level-up");
     public static readonly AudioClip goldenCandyAchieved = AudioClip.Effect("golden-prize");
     public static readonly AudioClip lifeGained = AudioClip.Effect("life-gained");
-    public static readonly AudioClip lifeLost = AudioClip.Effect("life-lost");
-    public static readonly AudioClip questDone = AudioClip.Effect("quest-done");
 
     // The map and events
     public static readonly AudioClip pathUnlock = AudioClip.Effect("path-unlock");

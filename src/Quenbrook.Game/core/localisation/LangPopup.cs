@@ -3,8 +3,6 @@ namespace Quenbrook;
 /// <summary>Lets the player pick a language, and restarts the game in it.</summary>
 internal sealed class LangPopup(LanguageView view) : BasePopup
 {
-    private const string OwnNameId = "strLanguageName";
-
     private SystemLanguage currentLang = SystemLanguage.Unknown;
 
     public static PopupRow Row => PopupRow.Of(eGamePopups.LANG_POPUP, (LanguageView view) => new LangPopup(view));
@@ -33,9 +31,7 @@ internal sealed class LangPopup(LanguageView view) : BasePopup
             if (!Enum.TryParse<SystemLanguage>(entry.language, out var language))
                 continue;
 
-            // Each language is listed under its own name, so that a player can find theirs in any language.
-            var name = entry.keys.FirstOrDefault(key => key.text_id == OwnNameId)?.text_val ?? entry.language;
-            var row = view.AddRow(entry.language, name);
+            var row = view.AddRow(entry.language);
             row.IsOn = language == currentLang;
             row.Clicked += () => OnLanguageClick(language);
         }

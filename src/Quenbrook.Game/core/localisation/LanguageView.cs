@@ -10,12 +10,12 @@ internal sealed class LanguageView : PopupFrame
 
     public TextButton Confirm { get; } = Kit.Button("strConfirm").Named("Confirm");
 
-    /// <summary>A row for a language, named by its name in the table and showing <paramref name="ownName"/>.</summary>
-    public Toggle AddRow(string language, string ownName)
+    /// <summary>A row for a language, named and labelled by its name in the table.</summary>
+    public Toggle AddRow(string language)
     {
         var flag = $"art/icons/flag-{language.ToLowerInvariant()}";
         return list.Add(Kit.Option(
-            group, Kit.Icon(Sprite.Exists(flag) ? flag : null, 96), Kit.PlayerText(ownName, Theme.Title).LeftAligned().Growing())
+            group, Kit.Icon(Sprite.Exists(flag) ? flag : null, 96), Kit.PlayerText(language, Theme.Title).LeftAligned().Growing())
             .Named(language));
     }
 }

@@ -60,7 +60,14 @@ internal sealed class GameInit(TitleView view) : Behaviour
         Prefs.SetInt(FtueSkipKey, isTrue ? 1 : 0);
     }
 
-    public void LoadMainUI() => mainuiSceneLoad?.AllowActivation = true;
+    public void LoadMainUI()
+    {
+        if (mainuiSceneLoad is not { } load)
+            return;
+
+        load.AllowActivation = true;
+        load.Completed += () => Host.Scenes.Get(SceneNames.Menu)?.Add(TitleView.Dawn());
+    }
 
     /// <summary>After a change of language the title only passes by: everything that it would start is running already.</summary>
     public void AnimateLogo()

@@ -46,6 +46,17 @@ internal sealed class TitleView : TitleScenery
 
     public void HideButtons() => Play.Active = SaveProgress.Active = Facebook.Active = false;
 
+    /// <summary>The title's darkness laid over the menu that replaces it, lifting, so that the menu eases in.</summary>
+    public static Canvas Dawn()
+    {
+        var dark = new Canvas(sortingOrder: 800) { new Box(Theme.Ink).Stretched() }.Named("Dawn");
+        var lifting = dark.Add(new ClipPlayer(new Clip("Lift", 0.4f)
+            .Fade(dark, (0, 1), (0.4f, 0, Ease.InQuad))
+            .AtEnd(() => dark.Destroy())));
+        lifting.Play("Lift");
+        return dark;
+    }
+
     private Clip Entrance() => new Clip("Start", 0.55f)
         .Show(buttons, (0, true))
         .MoveY(buttons, (0, OffScreen), (0.55f, 0, Ease.OutBack))

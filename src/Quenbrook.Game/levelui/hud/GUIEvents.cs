@@ -14,8 +14,15 @@ internal sealed class GUIEvents(LevelScene scene, Button tapToReturn) : Behaviou
 
     public static void Play() => LevelManager.Instance.OnPlayScreen_Play();
 
-    public void ActivateTapToReturn(eGamePopups popup, EventLevelOverEventArgs? args) =>
+    public void ActivateTapToReturn(eGamePopups popup, EventLevelOverEventArgs? args)
+    {
         (tapToReturn.Active, m_prefailedPopup, m_args) = (true, popup, args);
+        foreach (var pill in tapToReturn.All<Pill>())
+        {
+            pill.StopTweens();
+            pill.PopIn().OnComplete(() => pill.Pulse(0.04f));
+        }
+    }
 
     public void TapToReturnDelegate()
     {

@@ -61,6 +61,6 @@ internal sealed class ProgressBarScript : Widget
     private static (Image Marker, Image Reached) Star()
     {
         var reached = Kit.Icon("art/pieces/icon-star", StarSize).Hidden();
-        return (Kit.Icon("art/kit/star-empty", StarSize).Named("Star").Pinned(Anchors.Centre, 0, 3).With(reached), reached);
+        return (Kit.Icon("art/hud/star-silver", StarSize).Named("Star").Pinned(Anchors.Centre, 0, 3).With(reached), reached);
     }
 }

@@ -73,7 +73,7 @@ internal sealed class LevelRewardPopup(LevelRewardView view) : Behaviour
             Player.InitStarterPack();
     }
 
-    private void SkipFuncSetActive(bool active) => view.Dimmer.Interactable = view.SkipText.Active = active;
+    private void SkipFuncSetActive(bool active) => view.Dimmer.Interactable = view.ShowSkipText(active);
 
     private void EnableVideoAdButton()
     {

@@ -75,6 +75,19 @@ internal sealed class LevelRewardView : PopupFrame
         return clip;
     }
 
+    /// <summary>Fades the hint in and lets it breathe, or hides it. Gives whether it shows.</summary>
+    public bool ShowSkipText(bool shown)
+    {
+        SkipText.StopTweens();
+        (SkipText.Active, SkipText.Alpha, SkipText.Scale) = (shown, 0, Vector2.One);
+        if (shown)
+        {
+            SkipText.FadeTo(1, 0.3f).InRealTime();
+            SkipText.Pulse(0.04f);
+        }
+        return shown;
+    }
+
     public void OfferVideo(string caption)
     {
         VideoButton.Caption.ShowPlain(caption);

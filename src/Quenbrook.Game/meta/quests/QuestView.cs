@@ -4,8 +4,8 @@ namespace Quenbrook;
 internal sealed class QuestView : Widget
 {
     private readonly Column slots = new Column(Theme.SmallGap / 2).Wide();
-    private readonly Image noTaskPicture = Kit.Icon(null, 380);
-    private readonly TextQuenbrook noTaskText = Kit.Body();
+    private readonly Image noTaskPicture = Kit.Icon(null, 200);
+    private readonly TextQuenbrook noTaskText = Kit.Body(size: 42);
 
     public QuestView()
     {
@@ -19,7 +19,11 @@ internal sealed class QuestView : Widget
             new Image("art/kit/timer-pill").Sized(0, 68).Padded(40, 0, 40, 3).With(TimerText),
             slots,
         }.Named("DailyQuests").Wide().Margined(top: -44);
-        NoTaskBanner = new Column(Theme.SmallGap) { noTaskPicture, noTaskText }.Padded(Theme.Gap).Wide().Hidden();
+        noTaskText.LeftAligned();
+        NoTaskBanner = new Column
+        {
+            Kit.Card(new Row(Theme.Gap) { noTaskPicture, noTaskText.Growing() }.Wide()).Sized(760, 0),
+        }.Wide().Hidden();
         FbLoginPanel = Kit.Well(FbLogin).Hidden();
         Add(new Column { Kit.ScrollList(header, DailyQuestPanel, NoTaskBanner, CrossPromoPanel, FbLoginPanel) }.Stretched());
     }

@@ -2,7 +2,8 @@ namespace Quenbrook;
 
 /// <summary>
 /// Plays several rewarded videos in a row. Data: how many, the callback that is told how many were watched, and the placement
-/// of each. A video that fails forfeits them all; if the next one does not come in time, those watched so far count.
+/// of each. A video that fails forfeits them all; if the next one does not come in time, those watched so far count. Its card
+/// shows only while it waits for a video, so it is not seen behind one, nor as it closes after the last.
 /// </summary>
 internal sealed class MultipleAdViewPopup(MultipleAdView view) : BasePopup
 {
@@ -35,7 +36,11 @@ internal sealed class MultipleAdViewPopup(MultipleAdView view) : BasePopup
 
     private void ShowStatus() => view.Status.Show("strAdNextVideo", adsCompleted + 1, adsToWatch);
 
-    private void Watch() => AdsManager.Instance.ShowRewardedAd(OnAnswer, placements.ElementAtOrDefault(adsCompleted) ?? "");
+    private void Watch()
+    {
+        view.Panel.Active = false;
+        AdsManager.Instance.ShowRewardedAd(OnAnswer, placements.ElementAtOrDefault(adsCompleted) ?? "");
+    }
 
     private void OnAnswer(bool failed)
     {
@@ -61,6 +66,7 @@ internal sealed class MultipleAdViewPopup(MultipleAdView view) : BasePopup
     // Real seconds, since the shared tick stands still over a paused level.
     private IEnumerator<Wait> AwaitVideo()
     {
+        view.Panel.Active = true;
         var timeOutSeconds = LoadedGameConfigurations.Instance.MiscellaneousConfigs.MutipleAdsWaitTime;
         yield return Wait.RealSeconds(1);
         for (var timeOutTimer = 0; timeOutTimer < timeOutSeconds; timeOutTimer++)

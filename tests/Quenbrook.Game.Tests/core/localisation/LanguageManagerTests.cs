@@ -50,11 +50,11 @@ public sealed class LanguageManagerTests
     }
 
     [Fact]
-    public void The_language_list_names_each_language_in_itself_and_changes_the_language_with_the_numbers()
+    public void The_language_list_names_each_language_of_the_table_and_changes_the_language_with_the_numbers()
     {
         using var game = TestGame.InMenu(5);
         game.Open(eGamePopups.LANG_POPUP);
-        Assert.Subset(game.Texts.ToHashSet(), new HashSet<string> { "English", "Français", "Deutsch", "Español" });
+        Assert.Subset(game.Texts.ToHashSet(), new HashSet<string> { "English", "French", "German", "Spanish" });
 
         game.Tap("German").Tap(game.The<LanguageView>().Confirm).Until(() => LoadingScreen.Current is null).UntilMenu();
 

@@ -77,4 +77,27 @@ public sealed class AdsTests
 
         Assert.Equal(expected, paid);
     }
+
+    [Fact]
+    public void A_series_shows_its_waiting_card_only_while_the_next_video_is_awaited()
+    {
+        using var game = TestGame.AtLevel(10).WithPopups(MultipleAdViewPopup.Row).WithAds();
+        Time.Scale = 0;
+        var seen = new List<bool>();
+
+        game.Open(eGamePopups.MULTIPLE_AD_VIEW, 2, (Action<int>)(_ => { }), new[] { "a1", "a2" });
+        game.Ads.HasVideos = false;
+        seen.Add(IsWaiting());
+        game.WatchVideo().Run(0.5f);
+        seen.Add(IsWaiting());
+        game.Ads.HasVideos = true;
+        game.WatchVideo();
+        for (var frame = 0; frame < 30; frame++)
+            seen.Add(IsWaiting(game.Step()));
+
+        Assert.Equal([false, true, false], seen.Where((shown, i) => i == 0 || shown != seen[i - 1]));
+        return;
+
+        bool IsWaiting(TestGame? _ = null) => game.Texts.Any(text => text.Contains("on its way", StringComparison.Ordinal));
+    }
 }
