@@ -16,6 +16,11 @@ internal sealed class ClanAlbum : IAlbum
     [
         new("clan-locked", game => game.OpenMenu().OpenClanTab()),
         new("clan-offline", game => game.OpenMenu().OpenClanTab()) { Level = 20 },
+        Online("clan-suggestions-loading", game =>
+        {
+            game.Network.Break(NetworkFault.Stall);
+            game.OpenClanTab();
+        }),
         new("clan-invitation", game => game.OpenMenu().Open(eGamePopups.JOIN_CLAN_POPUP)),
         new("clan-chest-invitation", game => game.OpenMenu().Open(eGamePopups.JOIN_CLAN_OPEN_CHEST_POPUP)),
         Online("clan-suggestions-empty", game => game.OpenClanTab()),
