@@ -39,6 +39,11 @@ internal sealed class ClanAlbum : IAlbum
         Online("clan-mine", game => WithMembers(game).OpenClanTab().OpenMyClanInfo()),
         Online("clan-edit", game => Founded(game).OpenClanTab().OpenMyClanInfo().Tap("EditClan").Run(0.5f)),
         Online("clan-info", ShowFormerClan),
+        Online("clan-info-loading", game =>
+        {
+            game.Network.Break(NetworkFault.Stall);
+            game.Open(eGamePopups.CLAN_INFO_POPUP, new ClanInfo("404", LongClanName));
+        }),
         Online("clan-info-unloaded", game => game.Open(eGamePopups.CLAN_INFO_POPUP, new ClanInfo("404", LongClanName))),
         Online("clan-switch", ShowSwitch),
     ];
