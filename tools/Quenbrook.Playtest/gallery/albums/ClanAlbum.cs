@@ -28,6 +28,11 @@ internal sealed class ClanAlbum : IAlbum
         Online("clan-search-empty", game => game.OpenClanTab().Tap("strSearch")),
         Online("clan-search", game =>
             WithOtherClans(game, 1).OpenClanTab().Tap("strSearch").Tap("SearchText").Type("Wand").Tap("Search")),
+        Online("clan-search-loading", game =>
+        {
+            WithOtherClans(game, 1).OpenClanTab().Tap("strSearch").Tap("SearchText").Type("Wand").Network.Break(NetworkFault.Stall);
+            game.Tap("Search").Run(0.5f);
+        }),
         Online("clan-create", game => game.OpenClanTab().Tap("strCreate")),
         Online("clan-badges", game => game.OpenClanTab().Tap("strCreate").Tap("BrowseBadges")),
         Online("clan-chat-empty", game =>
