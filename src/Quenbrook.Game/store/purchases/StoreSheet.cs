@@ -19,6 +19,7 @@ internal sealed class StoreSheet : IStoreSheet
             {
                 Kit.Well(new Row(Theme.Gap)
                 {
+                    Kit.Icon("art/kit/tab-shop", 132),
                     Kit.Title(product.Title).LeftAligned().Growing(), Kit.Number(PriceTags.InPlayersFormat(product.Price), 64),
                 }.Wide()),
                 Kit.Body("strStoreNoCharge"),
