@@ -16,16 +16,17 @@ internal sealed class LevelBanners : Canvas
         [.. Praises.Select((praise, i) => Word($"gratzWord{i + 1}", praise.TextId, praise.Tone))];
     private readonly Widget noMoreMatches = Notice("NoMoreMatches", "strNoMoreMoves");
     private readonly Widget completeLabel = Notice("CompleteLabel", "strGoalsReached");
-    private readonly TextQuenbrook timeLimit = Kit.Heading(size: 104);
+    private readonly TextQuenbrook timeLimit = Kit.Heading(size: 84);
     private readonly Widget timeIntro;
     private readonly Widget preCompleteBanner = Finale();
-    private readonly Widget goPreWinAnimSkipText = Kit.Heading("strTapToSkip", 56).At(Anchors.Top, y: -290).Hidden();
+    private readonly Widget goPreWinAnimSkipText = Kit.Pill("strTapToSkip", Tone.Special, 84).At(Anchors.Top, y: -290).Hidden();
 
     public LevelBanners()
     {
         Name = "Banners";
         IgnoresPointer = true;
-        timeIntro = Shaded("TimeIntro", new Vector2(1900), new Column { Kit.Icon("art/kit/icon-clock", 300), timeLimit });
+        timeIntro = Shaded(
+            "TimeIntro", new Vector2(1900), new Column(-30) { Kit.Icon("art/kit/icon-clock", 300), Kit.Ribbon(timeLimit, 1000) });
         this.With([.. gratzWords, noMoreMatches, completeLabel, timeIntro, preCompleteBanner, goPreWinAnimSkipText]);
     }
 
