@@ -19,7 +19,7 @@ internal sealed class LevelBanners : Canvas
     private readonly TextQuenbrook timeLimit = Kit.Heading(size: 84);
     private readonly Widget timeIntro;
     private readonly Widget preCompleteBanner = Finale();
-    private readonly Widget goPreWinAnimSkipText = Kit.Pill("strTapToSkip", Tone.Special, 84).At(Anchors.Top, y: -290).Hidden();
+    private readonly Widget goPreWinAnimSkipText = Kit.Pill("strTapToSkip", Tone.Secondary, 84).At(Anchors.Top, y: -290).Hidden();
 
     public LevelBanners()
     {
