@@ -9,11 +9,16 @@ internal sealed unsafe class GlScreen : IScreen
 {
     private const int StencilBits = 8;
 
+    // Textures left unused this long, such as those of a screen that was left, are given back.
+    private const int UnusedMilliseconds = 5000;
+    private const int FramesBetweenPurges = 120;
+
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly GRContext skia;
     private SKSurface? surface;
     private SKSizeI size;
+    private int framesToPurge;
 
     private GlScreen(SDL_Window* window, SDL_GLContextState* context, GRContext skia)
     {
@@ -66,6 +71,11 @@ internal sealed unsafe class GlScreen : IScreen
         draw(surface.Canvas, width, height);
         skia.Flush();
         SDL_GL_SwapWindow(window);
+        if (--framesToPurge <= 0)
+        {
+            skia.PurgeUnusedResources(UnusedMilliseconds);
+            framesToPurge = FramesBetweenPurges;
+        }
     }
 
     public void Dispose()

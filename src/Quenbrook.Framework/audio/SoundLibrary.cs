@@ -10,8 +10,11 @@ public sealed class SoundLibrary(ResourceFolder resources, GameLog log)
     private readonly Lazy<Synthesiser> synthesiser = new(() => new Synthesiser(resources.LoadText("sounds/instruments") ?? ""));
 
     /// <summary>Every clip that has a recipe, the effects first.</summary>
-    public IEnumerable<AudioClip> Clips =>
-        Names(AudioClip.EffectsFolder).Select(AudioClip.Effect).Concat(Names(AudioClip.MusicFolder).Select(AudioClip.Music));
+    public IEnumerable<AudioClip> Clips => Effects.Concat(Music);
+
+    private IEnumerable<AudioClip> Effects => Names(AudioClip.EffectsFolder).Select(AudioClip.Effect);
+
+    private IEnumerable<AudioClip> Music => Names(AudioClip.MusicFolder).Select(AudioClip.Music);
 
     public bool Contains(AudioClip clip) =>
         known.GetOrAdd(clip, static (clip, library) => library.FileOf(clip) is not null, this);
@@ -22,14 +25,20 @@ public sealed class SoundLibrary(ResourceFolder resources, GameLog log)
     /// <summary>Renders everything ahead of need, one clip at a time so as to leave the other cores to the game.</summary>
     internal async Task LoadAll()
     {
-        foreach (var clip in Clips)
+        // What rendering leaves behind would otherwise be held for good by a game that hardly allocates. The effects' is given
+        // back before the long pieces of music are rendered, which keeps the peak down too.
+        foreach (var clip in Effects)
             await Load(clip).ConfigureAwait(false);
-
-        // What rendering leaves behind would otherwise be held for good by a game that hardly allocates.
+        GiveBackMemory();
+        foreach (var clip in Music)
+            await Load(clip).ConfigureAwait(false);
         if (synthesiser.IsValueCreated)
             synthesiser.Value.ReleaseScratch();
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        GiveBackMemory();
     }
+
+    private static void GiveBackMemory() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     private Lazy<Task<Waveform>> StartRendering(AudioClip clip) => new(() => Task.Run(() => Render(clip)));
 

@@ -12,7 +12,7 @@ public sealed class WholeGameTests
         Assert.Equal(PlayCommand.BuiltInLevels + 1, report.Reached);
         Assert.True(report.Day >= 2 && report.Sittings >= 5, $"Finished on day {report.Day}, after {report.Sittings} sittings.");
         Assert.True(report.LoginStreak >= 3 && report.Player!.QuestsCollected > 0, "No login reward or quest was collected.");
-        Assert.True(report.Player.Losses > 0 && report.Player.BoostersTaken > 0, "No level was lost, so none was retried.");
+        Assert.True(report.Player.Losses > 0 && report.Player.BoostersTaken > 0, "No level was lost and tried again with boosters.");
         Assert.Equal((0, 0), (report.Purchases, report.Player.GemsSpent.Count));
     }
 }

@@ -68,6 +68,7 @@ internal sealed class JourneyReport(int seed, bool videos)
         fewestGemsAt = Player?.Poorest.Level ?? 0,
         gemsSpent = Player?.GemsSpent.Sum(spent => spent.Gems) ?? 0,
         gems = Gems.Where(point => point.Level % 10 == 1).Select(point => point.Gems),
+        met = Player?.FirstMet.OrderBy(met => met.Value).ToDictionary(met => met.Key, met => met.Value),
         fault = Fault,
     });
 

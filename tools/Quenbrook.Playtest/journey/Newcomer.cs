@@ -193,12 +193,10 @@ internal sealed class Newcomer(TestGame game)
         var won = player.PlayToTheEnd();
         while (!won && TakesVideos && TryVideosForMoreMoves())
             won = player.PlayToTheEnd();
-        var tally = streak ? WithStreak : WithoutStreak;
-        tally = (tally.Played + 1, tally.Won + (won ? 1 : 0));
         if (streak)
-            WithStreak = tally;
+            WithStreak = Counted(WithStreak, won);
         else
-            WithoutStreak = tally;
+            WithoutStreak = Counted(WithoutStreak, won);
         if (won)
             game.UntilState(GameState.Win).Run(1).Tap("Collect", patience: 10);
         else
@@ -341,6 +339,9 @@ internal sealed class Newcomer(TestGame game)
     }
 
     private void Meet(string feature) => firstMet.TryAdd(feature, Level);
+
+    private static (int Played, int Won) Counted((int Played, int Won) tally, bool won) =>
+        (tally.Played + 1, tally.Won + (won ? 1 : 0));
 
     private static void Check(bool condition, string complaint)
     {

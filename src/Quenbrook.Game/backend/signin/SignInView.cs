@@ -11,10 +11,11 @@ internal sealed class SignInView : PopupFrame
         warning.Show("strSignInNotReal", provider.ToString());
         hint.Show("strSignInHint", SignInRequest.MinPasswordLength);
         Password.Masked = true;
+        Hero = Otter();
         Content = new Column(Theme.Gap)
         {
             Kit.Well(new Column(Theme.SmallGap) { warning, Kit.Small("strSignInAccount") }),
-            new Column(Theme.SmallGap) { UserName, Password, hint }.Wide(),
+            new Column(Theme.SmallGap) { Field("art/kit/avatar-otter", UserName), Field("art/icons/lock", Password), hint }.Wide(),
             SignIn,
         };
     }
@@ -24,6 +25,10 @@ internal sealed class SignInView : PopupFrame
     public TextField Password { get; } = Kit.TextField("strSignInPassword", SignInRequest.MaxPasswordLength).Named("Password");
 
     public TextButton SignIn { get; } = Kit.Button("strSignIn").Named("SignIn");
+
+    /// <summary>A field with a picture before it that says what goes in.</summary>
+    private static Row Field(Sprite picture, TextField field) =>
+        new Row(Theme.SmallGap) { Kit.Icon(picture, 100), field.Growing() }.Wide();
 
     public void ShowWrongPassword()
     {

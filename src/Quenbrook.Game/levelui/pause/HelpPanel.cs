@@ -30,7 +30,16 @@ internal sealed class HelpPanel(HelpPanelView view) : IngameBasePopup(view)
     // Checked every frame, since a card that is shown on start has opened before the level begins to play.
     protected override void OnUpdate()
     {
-        if (!view.Frozen && Level.GameStatus == GameState.Playing)
+        if (view.Frozen)
+            return;
+        if (Level.GameStatus == GameState.Playing)
             Level.gameStatus = GameState.Pause;
+
+        // The back key puts the card away, as its cross does, unless a popup over it takes the key.
+        if (Host.Input.BackPressed && !PopupManager.Instance.IsPopupOpenedOrOpening())
+        {
+            Host.Input.ConsumeBack();
+            Play();
+        }
     }
 }

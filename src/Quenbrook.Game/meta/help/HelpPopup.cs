@@ -26,7 +26,7 @@ internal sealed class HelpPopup(HelpView view) : BasePopup
         ShowPage(true);
         view.ClearPage();
         if (texts.Find(page.SubtopicId) is { } title)
-            view.AddHeading(title.Text);
+            view.AddTitle(title.Text);
         foreach (var item in texts.ItemsOf(page))
         {
             switch (item.Category)

@@ -6,7 +6,7 @@ internal sealed class HelpTopicPanel : AccordionItem
     private readonly Label title;
     private readonly Column pages;
 
-    public HelpTopicPanel() : this(new KitButton(), new Column(8).Padded(28, 8, 28, 12))
+    public HelpTopicPanel() : this(new KitButton(), new Column(Theme.SmallGap / 2).Padded(28, 8, 28, 12))
     {
     }
 
@@ -26,12 +26,15 @@ internal sealed class HelpTopicPanel : AccordionItem
         foreach (var page in topic.Subtopics)
         {
             var picture = texts.ItemsOf(page).FirstOrDefault(item => item.Category == "imageURL");
+            // Each page is a small raised row with an arrow, so that it reads as something to open.
             var row = new Row(Theme.Gap)
             {
                 new Image(picture is null ? null : HelpTexts.PictureOf(picture)).Sized(170, 92),
                 new Label(Theme.Body, texts.TextOf(page.SubtopicId)).LeftAligned().Growing(),
+                Kit.Icon("art/kit/button-round", 64).With(Kit.Icon("art/kit/glyph-next", 40)),
             };
-            pages.Add(new KitButton(row.Wide()).Named(page.SubtopicId).Sized(0, 104).Wide()).Clicked += () => chosen(page);
+            var face = new Image("art/kit/list-row").Stretched().With(row.Stretched().Padded(20, 0, 20, 6));
+            pages.Add(new KitButton(face).Named(page.SubtopicId).Sized(0, 120).Wide()).Clicked += () => chosen(page);
         }
     }
 }

@@ -23,6 +23,13 @@ internal sealed class HelpView : PopupFrame
 
     public void ClearPage() => page.DestroyChildren();
 
+    /// <summary>The name of the page, on a plum tag that drops in.</summary>
+    public void AddTitle(string text)
+    {
+        var tag = page.Add(new Pill("art/kit/pill", 104, Theme.HeadingOn(Tone.Special, 58)) { Tint = Tone.Special.Fill, Text = text });
+        tag.PopIn();
+    }
+
     public void AddHeading(string text) => page.Add(new Label(Theme.Title with { Size = 68 }, text).Wrapping());
 
     public void AddParagraph(string text) => page.Add(new Label(Theme.Body with { Size = 50 }, text).Wrapping());

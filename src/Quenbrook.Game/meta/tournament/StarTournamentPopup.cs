@@ -97,14 +97,21 @@ internal sealed class StarTournamentPopup(StarTournamentView view) : BasePopup
 
     private void AddMembers(StarTournamentData tournament, List<PlayerEntryData> players)
     {
+        TournamentMemberPanel? own = null;
         foreach (var (index, player) in players.Index())
         {
             var isOwn = player.PlayerId == BeamableManager.Instance.UserID;
             var row = view.List.Content.Add(new TournamentMemberPanel(player, index + 1, isOwn, tournament.RewardOf(index + 1)));
+            if (isOwn)
+                own = row;
             if (finished is null && !string.IsNullOrEmpty(player.ClanId))
                 row.Clicked += () =>
                     view.ViewClan.Show(row.WorldPosition, () => ViewClan(new ClanInfo(player.ClanId, player.ClanName ?? "")));
         }
+
+        // The player's own row comes into sight, however far down the group it is.
+        if (own is not null)
+            view.List.ScrollTo(own);
     }
 
     private void ViewClan(ClanInfo clan)

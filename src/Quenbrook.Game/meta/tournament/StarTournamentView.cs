@@ -7,6 +7,7 @@ internal sealed class StarTournamentView : PopupFrame
     private readonly Label rankTxt = Kit.Number(size: 84).Named("Rank");
     private readonly Pill timerPanel = Kit.Timer(height: 76).Hidden();
     private readonly Row rewardPanel = new Row(Theme.SmallGap).Hidden();
+    private readonly Pill finishedPill = Kit.Pill("strFinished", height: 76).Hidden();
     private readonly Image summary;
     private readonly Image loadingObj = Kit.Spinner().Floating();
 
@@ -15,7 +16,7 @@ internal sealed class StarTournamentView : PopupFrame
         Hero = Kit.Icon("art/tournament/trophy", 380);
         Board.Height = 1440;
         Board.Padding = new Insets(76, 128, 76, 96);
-        var line = new Row(Theme.SmallGap) { Kit.Title("strYourRank", 46), rankTxt, new Spacer(), timerPanel, rewardPanel };
+        var line = new Row(Theme.SmallGap) { Kit.Title("strYourRank", 46), rankTxt, new Spacer(), timerPanel, rewardPanel, finishedPill };
         summary = Kit.Well(line.Wide()).Padded(Theme.Gap, Theme.SmallGap).Hidden();
         Content = new Column(Theme.SmallGap) { collectStarsText, summary, List, Claim, Leave };
         Board.Add(loadingObj);
@@ -44,7 +45,11 @@ internal sealed class StarTournamentView : PopupFrame
         Show("strTournamentFinished", rank);
         (Close!.Active, Claim.Active, Leave.Active) = (false, reward is not null, reward is null);
         if (TournamentMemberPanel.Prize(reward, 110) is not { } prize)
+        {
+            finishedPill.Active = true;
             return;
+        }
+
         rewardPanel.With(Kit.Title("strReward", 46), prize).Active = true;
         Board.Add(new ParticleEmitter(Celebration.Confetti) { RealTime = true });
     }

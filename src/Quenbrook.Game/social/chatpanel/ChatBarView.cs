@@ -20,11 +20,13 @@ internal sealed class ChatBarView : Column
         askDisabled.Interactable = false;
         AskTimer = askDisabled.Add(new CountDownTimer(askDisabled.Caption));
         Stickers = new KitButton(Kit.Icon(Tone.Gold.RoundButton, BarHeight), openMark).Named("Stickers");
-        StickerButtons = [.. ChatStickers.Names.Select(name => Kit.IconButton(ChatStickers.Find(name)!, 140).Named(name))];
+        StickerButtons = [.. ChatStickers.Names.Select(name => Kit.IconButton(ChatStickers.Find(name)!, 128).Named(name))];
         buttons = new Row(Theme.SmallGap) { Ask.Growing(), askDisabled.Growing().Hidden(), Chat.Growing(), Stickers }.Wide();
         inputRow = new Row(Theme.SmallGap) { Input.Growing(), Send }.Wide().Hidden();
-        var grid = new Grid(4) { Gap = new Vector2(64, 6) }.With([.. StickerButtons]).At(Anchors.Top, 0, -12);
-        drawer = new Widget { Clips = true }.With(grid).Wide().Hidden();
+        // The stickers lie in a tray that slides out with the drawer.
+        var grid = new Grid(4) { Gap = new Vector2(72, 8) }.With([.. StickerButtons]).At(Anchors.Top, 0, -28);
+        var tray = new Image("art/kit/inset-well").Behind();
+        drawer = new Widget { Clips = true }.With(tray, grid).Wide().Margined(top: Theme.SmallGap / 2).Hidden();
         this.With(new Widget { buttons, inputRow }.Wide(), drawer);
     }
 

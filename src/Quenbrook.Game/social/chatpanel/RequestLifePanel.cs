@@ -19,7 +19,7 @@ internal sealed class RequestLifePanel(RequestLifeView view, ChatMessageInfo ask
     public void FillDetail()
     {
         var clans = ClanManager.Instance;
-        view.Asker.Text = ask.SenderName;
+        view.ShowAsker(ask.SenderId, ask.SenderName, isOwn: ask.SenderId == clans.PlayerId);
         view.Help.Active = ask.SenderId != clans.PlayerId;
         view.Help.Interactable = !clans.LifeSendToList.Contains(ask.MessageID);
     }

@@ -17,7 +17,7 @@ internal sealed class SwitchClanView : PopupFrame
     public TextButton Yes { get; } = Kit.Button("strYes");
 
     public void Show(ClanInfo current, ClanInfo next) =>
-        clans.With(Crest(current), Kit.Icon("art/kit/glyph-next", 84), Crest(next));
+        clans.With(Crest(current), Kit.Icon("art/clans/switch-arrow", 120).Margined(bottom: 70), Crest(next));
 
     private static Column Crest(ClanInfo clan)
     {

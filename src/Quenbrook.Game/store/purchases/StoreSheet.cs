@@ -1,7 +1,8 @@
 namespace Quenbrook;
 
 /// <summary>
-/// The store's confirmation, which says that nothing is charged. It lies over everything, the busy panel included.
+/// The store's confirmation, which says that nothing is charged. It lies over everything, the busy panel included. The back
+/// key cancels it, as its cross does.
 /// </summary>
 internal sealed class StoreSheet : IStoreSheet
 {
@@ -18,6 +19,7 @@ internal sealed class StoreSheet : IStoreSheet
             {
                 Kit.Well(new Row(Theme.Gap)
                 {
+                    Kit.Icon("art/kit/tab-shop", 132),
                     Kit.Title(product.Title).LeftAligned().Growing(), Kit.Number(PriceTags.InPlayersFormat(product.Price), 64),
                 }.Wide()),
                 Kit.Body("strStoreNoCharge"),
@@ -31,13 +33,33 @@ internal sealed class StoreSheet : IStoreSheet
         pay.Clicked += () => Answer(PaymentChoice.PayNow);
         later.Clicked += () => Answer(PaymentChoice.PayLater);
         frame.Close!.Clicked += () => Answer(PaymentChoice.Cancel);
+        canvas.Add(new BackKey(() => Answer(PaymentChoice.Cancel)));
         return answer.Task;
 
         void Answer(PaymentChoice choice)
         {
+            if (answer.Task.IsCompleted)
+                return;
+
             canvas.Active = host.Input.IsCaptured = false;
             canvas.Destroy();
             answer.SetResult(choice);
+        }
+    }
+
+    /// <summary>Sees the back key, which is hidden from everyone that polls while the sheet holds the input.</summary>
+    private sealed class BackKey(Action pressed) : Behaviour
+    {
+        protected override void OnUpdate()
+        {
+            foreach (var input in Host.Input.Events)
+            {
+                if (input is { Kind: InputEventKind.KeyDown, Key: Key.Back })
+                {
+                    pressed();
+                    return;
+                }
+            }
         }
     }
 }

@@ -67,5 +67,17 @@ public sealed class PauseTests
         Assert.Equal((GameState.PreFailed, false), (game.Level.GameStatus, game.Level.Scene.IsPanelShown));
     }
 
+    [Fact]
+    public void The_back_key_puts_help_away_and_the_next_one_pauses()
+    {
+        using var game = Open(TestGame.Empty());
+
+        game.Tap("HelpButton").UntilState(GameState.Pause).Run(0.5f).Back().UntilState(GameState.Playing).Run(1);
+        Assert.False(game.Level.Scene.IsPanelShown);
+
+        game.Back().UntilState(GameState.Pause).Run(0.5f);
+        Assert.NotNull(game.Reachable("Exit"));
+    }
+
     private static TestGame Open(TestGame game) => game.OpenLevel(12, LevelEndings.Text()).UntilSettled();
 }

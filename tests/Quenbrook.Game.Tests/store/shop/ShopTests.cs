@@ -43,6 +43,20 @@ public sealed class ShopTests : IDisposable
         Assert.Single(events.Entries, entry => entry.Name == "event_in_app_purchase");
     }
 
+    [Fact]
+    public void The_back_key_cancels_the_store_sheet_as_its_cross_does()
+    {
+        game.OpenShop();
+        var gems = game.Player.CoinsCount;
+
+        game.Tap("quenbrook.gems_handful").Run(0.5f).Back().UntilPopup(ONE_ACTION_POPUP);
+
+        Assert.Null(game.Reachable("Pay"));
+        Assert.Equal(gems, game.Player.CoinsCount);
+        game.Back().UntilPopup(NONE).Tap("quenbrook.gems_handful").Run(0.5f).Tap("Pay").Run(3);
+        Assert.Equal(gems + 100, game.Player.CoinsCount);
+    }
+
     [Theory]
     [InlineData("Pay")]
     [InlineData("PayLater")]
