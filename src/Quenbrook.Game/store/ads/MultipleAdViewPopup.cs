@@ -28,6 +28,7 @@ internal sealed class MultipleAdViewPopup(MultipleAdView view) : BasePopup
         cb();
         (adsToWatch, onReward, placements) = (Data<int>(0), Data<Action<int>>(1), Data<string[]>(2) ?? []);
         ShowStatus();
+        view.Panel.Active = false;
         if (IsVideoReady)
             Watch();
         else
@@ -67,6 +68,7 @@ internal sealed class MultipleAdViewPopup(MultipleAdView view) : BasePopup
     private IEnumerator<Wait> AwaitVideo()
     {
         view.Panel.Active = true;
+        view.Panel.PopIn();
         var timeOutSeconds = LoadedGameConfigurations.Instance.MiscellaneousConfigs.MutipleAdsWaitTime;
         yield return Wait.RealSeconds(1);
         for (var timeOutTimer = 0; timeOutTimer < timeOutSeconds; timeOutTimer++)
