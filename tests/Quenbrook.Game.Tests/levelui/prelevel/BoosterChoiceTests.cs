@@ -51,6 +51,20 @@ public sealed class BoosterChoiceTests
     }
 
     [Fact]
+    public void No_level_offers_a_booster_before_the_level_that_introduces_it()
+    {
+        using var game = TestGame.AtLevel(1);
+        var table = LoadedGameConfigurations.Instance.BoosterConfig;
+
+        var early = Enumerable.Range(1, LoadedGameConfigurations.Instance.MiscellaneousConfigs.MaxLevels)
+            .SelectMany(level => LevelPreview.LoadDataFromLocal(level).BoostsAvailable
+                .Where(kind => !LevelManager.IsInGameBoostType(kind) && level < table.Find(kind)?.UnlockLevel)
+                .Select(kind => $"{kind} on level {level}"));
+
+        Assert.Empty(early);
+    }
+
+    [Fact]
     public void A_level_whose_goals_cannot_be_read_still_gets_a_popup_that_closes()
     {
         using var game = TestGame.AtLevel(12);
