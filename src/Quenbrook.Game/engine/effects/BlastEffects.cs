@@ -31,7 +31,7 @@ internal static class BlastEffects
     public static EffectTemplate Explosion(float width) => new(
         [
             new(Glow, width, 1.6f * width, 0.4f) { Tint = Ember, Additive = true },
-            new(Shockwave, 1, 1.1f * width, 0.4f),
+            new(Shockwave, 1, 1.1f * width, 0.4f) { Tint = Gold },
             new(Fireball, 1, 0.8f * width, 0.38f) { Turn = 20 },
             new(Glow, 0.4f * width, 0.8f * width, 0.18f) { Additive = true },
         ],

@@ -19,7 +19,7 @@ internal sealed class LevelBanners : Canvas
     private readonly TextQuenbrook timeLimit = Kit.Heading(size: 84);
     private readonly Widget timeIntro;
     private readonly Widget preCompleteBanner = Finale();
-    private readonly Widget goPreWinAnimSkipText = Kit.Pill("strTapToSkip", Tone.Special, 84).At(Anchors.Top, y: -290).Hidden();
+    private readonly Widget goPreWinAnimSkipText = Kit.Pill("strTapToSkip", Tone.Secondary, 84).At(Anchors.Top, y: -290).Hidden();
 
     public LevelBanners()
     {
@@ -110,9 +110,15 @@ internal sealed class LevelBanners : Canvas
 
     private static Image Notice(string name, string textId) => Kit.Ribbon(Kit.Heading(textId), 1000).Named(name).Hidden();
 
-    private static Widget Finale() => Shaded(
-        "PreCompleteBanner",
-        new Vector2(3600),
-        Kit.Rays(1400),
-        new Column(-70) { Kit.Icon("art/otter/cheering", 560), Kit.Ribbon(Kit.Heading("strLevelComplete", 80), 1020) });
+    /// <summary>The otter cheering on its ribbon. Its shade reaches the surround of a wide window, so it does not end at the screen's edge.</summary>
+    private static Widget Finale()
+    {
+        var finale = Shaded(
+            "PreCompleteBanner",
+            new Vector2(3600),
+            Kit.Rays(1400),
+            new Column(-70) { Kit.Icon("art/otter/cheering", 560), Kit.Ribbon(Kit.Heading("strLevelComplete", 80), 1020) });
+        finale.Add(new DimmedSurround(finale, Theme.Ink.WithAlpha(0.6f)));
+        return finale;
+    }
 }

@@ -68,7 +68,8 @@ internal sealed class ContinueView : PopupFrame
         (adsMainPanel.Active, divider.Active, noAds.Active) = (true, true, !available);
     }
 
-    private static Image Extra(bool timed, int amount) => timed
+    /// <summary>The moves or seconds that one more go brings.</summary>
+    public static Image Extra(bool timed, int amount) => timed
         ? Kit.Icon("art/kit/icon-clock", 180).With(Kit.Number(Util.Format("+{0}", amount), 68).At(Anchors.Bottom, 0, -6))
         : Kit.Icon("art/hud/extra-moves", 180).With(Kit.Number(Util.Format("+{0}", amount), 76).At(Anchors.Centre, 0, 6));
 }

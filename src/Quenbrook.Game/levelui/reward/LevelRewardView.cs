@@ -42,7 +42,7 @@ internal sealed class LevelRewardView : PopupFrame
 
     public KitButton Dislike { get; } = new KitButton().Named("Dislike").Sized(110);
 
-    public TextQuenbrook SkipText { get; } = Kit.Heading("strTapToContinue", 48).At(Anchors.Bottom, 0, 70);
+    public Pill SkipText { get; } = Kit.Pill("strTapToContinue", Tone.Secondary, 72).At(Anchors.Bottom, 0, 70);
 
     /// <summary>The show for a win. Each star is announced by its number, from 1, as it lands.</summary>
     public Clip Celebrate(int starCount, int points, int gems, Action<int> starLanded)

@@ -27,7 +27,7 @@ internal sealed class PreFailed(StandaloneView view) : StandaloneMenu(view)
 
     protected override void OnCreate()
     {
-        View.AddPicture("art/otter/sad");
+        View.AddLastChance(Level.Clock.IsTimed, Level.Clock.IsTimed ? Offer.ExtraSecWithCoins : Offer.ExtraMovesWithCoins);
         buy = View.AddPrice(Offer.CoinsCost, BuyFailed);
         View.AddButton("strGiveUp", GiveUp, Tone.Danger);
     }

@@ -38,6 +38,14 @@ internal sealed class StandaloneView : PopupFrame
         return picture;
     }
 
+    /// <summary>The sad otter beside what one more go would bring, as the continue popup shows it.</summary>
+    public void AddLastChance(bool timed, int extra)
+    {
+        var gain = ContinueView.Extra(timed, extra);
+        parts.Add(Kit.Well(new Row(Theme.Gap) { Kit.Icon("art/otter/sad", 240), gain }));
+        gain.Pulse();
+    }
+
     public TextButton AddButton(string textId, Action clicked, Tone? tone = null)
     {
         var button = parts.Add(Kit.Button(textId, tone));

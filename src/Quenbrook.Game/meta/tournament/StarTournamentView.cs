@@ -9,7 +9,7 @@ internal sealed class StarTournamentView : PopupFrame
     private readonly Row rewardPanel = new Row(Theme.SmallGap).Hidden();
     private readonly Pill finishedPill = Kit.Pill("strFinished", height: 76).Hidden();
     private readonly Image summary;
-    private readonly Image loadingObj = Kit.Spinner().Floating();
+    private readonly Image loadingObj = Kit.Bubble(new Row(Theme.Gap) { Kit.Spinner(96), Kit.Title("strLoading", 56) }).Floating();
 
     public StarTournamentView() : base(title: "strStarTournament", width: 1020)
     {

@@ -14,7 +14,7 @@ internal sealed class ClanInfoView : PopupFrame
 
     public ScrollView Members { get; } = Kit.ScrollList().Stretched();
 
-    public Image Spinner { get; } = Kit.Spinner();
+    public Image Spinner { get; } = Kit.Bubble(new Row(Theme.Gap) { Kit.Spinner(96), Kit.Title("strLoading", 56) });
 
     public EmptyState Unavailable { get; } = new EmptyState("art/otter/sad", "strClanUnavailable").Hidden();
 

@@ -4,7 +4,7 @@ namespace Quenbrook;
 internal sealed class ClanListView : Column
 {
     private readonly ScrollView list = Kit.ScrollList().Stretched();
-    private readonly Image spinner = Kit.Spinner().Hidden();
+    private readonly Image spinner = Kit.Bubble(new Row(Theme.Gap) { Kit.Spinner(96), Kit.Title("strLoading", 56) }).Hidden();
     private readonly EmptyState empty = new EmptyState("art/kit/otter-guide", "strNoClansYet").Hidden();
 
     public ClanListView() : base(Theme.SmallGap)

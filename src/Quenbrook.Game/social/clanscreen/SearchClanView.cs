@@ -6,7 +6,7 @@ internal sealed class SearchClanView : Column
     private const string Hint = "strSearchClanHint";
 
     private readonly ScrollView list = Kit.ScrollList().Stretched();
-    private readonly Image spinner = Kit.Spinner().Hidden();
+    private readonly Image spinner = Kit.Bubble(new Row(Theme.Gap) { Kit.Spinner(96), Kit.Title("strLoading", 56) }).Hidden();
     private readonly EmptyState status = new("art/clans/magnifier", Hint);
 
     public SearchClanView() : base(Theme.SmallGap)

@@ -7,7 +7,7 @@ internal class BoardView<TItem, TRow> : Widget where TItem : class where TRow : 
     private readonly TRow ownRow = new();
     private readonly Column ownFooter;
     private readonly Column rows;
-    private readonly Column loading = new(Theme.Gap) { Kit.Spinner(), Kit.Title("strLoading") };
+    private readonly Image loading = Kit.Bubble(new Row(Theme.Gap) { Kit.Spinner(96), Kit.Title("strLoading", 56) });
     private readonly EmptyState empty = new("art/kit/tab-leaderboard", "strNoLBMsg");
 
     public BoardView()

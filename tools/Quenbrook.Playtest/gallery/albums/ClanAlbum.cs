@@ -16,6 +16,11 @@ internal sealed class ClanAlbum : IAlbum
     [
         new("clan-locked", game => game.OpenMenu().OpenClanTab()),
         new("clan-offline", game => game.OpenMenu().OpenClanTab()) { Level = 20 },
+        Online("clan-suggestions-loading", game =>
+        {
+            game.Network.Break(NetworkFault.Stall);
+            game.OpenClanTab();
+        }),
         new("clan-invitation", game => game.OpenMenu().Open(eGamePopups.JOIN_CLAN_POPUP)),
         new("clan-chest-invitation", game => game.OpenMenu().Open(eGamePopups.JOIN_CLAN_OPEN_CHEST_POPUP)),
         Online("clan-suggestions-empty", game => game.OpenClanTab()),
@@ -23,6 +28,11 @@ internal sealed class ClanAlbum : IAlbum
         Online("clan-search-empty", game => game.OpenClanTab().Tap("strSearch")),
         Online("clan-search", game =>
             WithOtherClans(game, 1).OpenClanTab().Tap("strSearch").Tap("SearchText").Type("Wand").Tap("Search")),
+        Online("clan-search-loading", game =>
+        {
+            WithOtherClans(game, 1).OpenClanTab().Tap("strSearch").Tap("SearchText").Type("Wand").Network.Break(NetworkFault.Stall);
+            game.Tap("Search").Run(0.5f);
+        }),
         Online("clan-create", game => game.OpenClanTab().Tap("strCreate")),
         Online("clan-badges", game => game.OpenClanTab().Tap("strCreate").Tap("BrowseBadges")),
         Online("clan-chat-empty", game =>
@@ -34,6 +44,11 @@ internal sealed class ClanAlbum : IAlbum
         Online("clan-mine", game => WithMembers(game).OpenClanTab().OpenMyClanInfo()),
         Online("clan-edit", game => Founded(game).OpenClanTab().OpenMyClanInfo().Tap("EditClan").Run(0.5f)),
         Online("clan-info", ShowFormerClan),
+        Online("clan-info-loading", game =>
+        {
+            game.Network.Break(NetworkFault.Stall);
+            game.Open(eGamePopups.CLAN_INFO_POPUP, new ClanInfo("404", LongClanName));
+        }),
         Online("clan-info-unloaded", game => game.Open(eGamePopups.CLAN_INFO_POPUP, new ClanInfo("404", LongClanName))),
         Online("clan-switch", ShowSwitch),
     ];

@@ -16,6 +16,11 @@ internal sealed class EventsAlbum : IAlbum
         Tournament("events-tournament-intro", game =>
             game.OpenMenu().Tap("TournamentIcon").UntilPopup(STAR_TOURNAMENT_INTRO_POPUP)),
         Tournament("events-tournament", game => Field(game, stars: 22).OpenMenu().OpenTournament().Tap("Rank1").Run(0.2f)),
+        Tournament("events-tournament-loading", game =>
+        {
+            Field(game, stars: 22).OpenMenu().Network.Break(NetworkFault.Stall);
+            game.OpenTournament().Run(0.5f);
+        }),
         Tournament("events-tournament-won", game => Result(game, stars: 40)),
         Tournament("events-tournament-lost", game => Result(game, stars: 1)),
         Tournament("events-tournament-offline", game =>

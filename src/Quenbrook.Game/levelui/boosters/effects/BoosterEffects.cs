@@ -9,7 +9,7 @@ internal static class BoosterEffects
     private static readonly Colour Water = Colour.Hex(0x8FE2FF);
 
     public static readonly EffectTemplate Dig = new(
-        [new(Shockwave, 0.4f, 2.2f, 0.3f) { Tint = Theme.Parchment }],
+        [new(Shockwave, 0.4f, 2.2f, 0.3f) { Tint = Theme.Wood }],
         Smoke(6, 0.7f) with { Colours = [Theme.Parchment, Theme.Cream] },
         Debris(Clod, 7, 1.5f, Colour.White) with { Direction = (20, 160) });
 

@@ -7,7 +7,9 @@ internal sealed class BoosterPanelView(Widget room, Background background)
 
     private static readonly Colour Dusk = Colour.Hex(0x6660A8);
 
-    private readonly Image cover = background.Add(new Image("art/boosters/dusk") { Fit = ImageFit.Cover }.Stretched().Hidden());
+    private static readonly Colour SurroundDusk = Colour.Hex(0x2E2A6E, 0.6f);
+
+    private readonly Image cover = background.Add(DuskCover());
     private int buttons;
     private float darkness;
 
@@ -36,6 +38,14 @@ internal sealed class BoosterPanelView(Widget room, Background background)
             room.Add(socket.Pinned(Anchors.Left, (place + 0.5f) * room.Width / Places, -30)).SiblingIndex = 0;
             socket.PopIn(delay: 0.06f * place);
         }
+    }
+
+    /// <summary>The veil and fireflies of the dusk. The surround of a wide window darkens with it, so that the dusk does not stop at the screen's edge.</summary>
+    private static Image DuskCover()
+    {
+        var cover = new Image("art/boosters/dusk") { Fit = ImageFit.Cover }.Stretched().Hidden();
+        cover.Add(new DimmedSurround(cover, SurroundDusk));
+        return cover;
     }
 
     /// <summary>Fades towards the dusk or back, from wherever an earlier fade has got to.</summary>
