@@ -16,6 +16,16 @@ public sealed class MonkeyTests
     [Fact]
     public void A_sound_game_passes() => Assert.Null(Monkey.Play(Seed, Stretch).Fault);
 
+    [Fact]
+    public void A_profile_deleted_on_purpose_is_no_loss()
+    {
+        // This player deletes the profile within the first minute, and starts again inside level 1.
+        var run = Monkey.Play(3, TimeSpan.FromMinutes(1));
+
+        Assert.Null(run.Fault);
+        Assert.Equal(1, run.LevelsLostAsked);
+    }
+
     [Theory]
     [MemberData(nameof(Faults))]
     public void Progress_lost_at_a_restart_is_reported(string lost, string report)

@@ -24,6 +24,8 @@ internal sealed class Monkey
     /// <summary>The menu or board that was up when that was confirmed. The excuse lasts until a settled place other than it.</summary>
     private object? placeWhenAsked;
 
+    private int levelsLostAsked;
+
     private Monkey(TestGame game, TestServer server, int seed) => (this.game, this.server, whim) = (game, server, new(seed));
 
     private TimeSpan Played => TimeSpan.FromSeconds(game.FramesRun * GameHost.FrameSeconds);
@@ -51,15 +53,18 @@ internal sealed class Monkey
                     return Failed($"No way out of: {string.Join(" | ", game.Texts.TakeLast(20))}", isSoftLock: true);
             }
 
-            return new MonkeyRun(monkey.Played, null, false);
+            return new MonkeyRun(monkey.Played, null, false, monkey.levelsLostAsked);
         }
         catch (PlaytestException fault)
         {
             return Failed(fault.Message, isSoftLock: false);
         }
 
-        MonkeyRun Failed(string what, bool isSoftLock) =>
-            new(monkey.Played, $"Seed {seed} at {monkey.Played:hh\\:mm\\:ss}, after {string.Join(", ", monkey.lastActs)}:\n{what}\n", isSoftLock);
+        MonkeyRun Failed(string what, bool isSoftLock)
+        {
+            var story = $"Seed {seed} at {monkey.Played:hh\\:mm\\:ss}, after {string.Join(", ", monkey.lastActs)}:\n{what}\n";
+            return new(monkey.Played, story, isSoftLock, monkey.levelsLostAsked);
+        }
     }
 
     /// <summary>Acts at random for a while, then looks for the menu or a board without restarting. False if there is none.</summary>
@@ -151,6 +156,8 @@ internal sealed class Monkey
         else if (!ReferenceEquals(place, placeWhenAsked))
         {
             (mayLoseProgress, placeWhenAsked) = (false, null);
+            if (level < highestLevel)
+                levelsLostAsked++;
             bestStars.Clear();
             highestLevel = 0;
         }
