@@ -30,7 +30,7 @@ internal class BoardView<TItem, TRow> : Widget where TItem : class where TRow : 
             ownRow.Show(own);
     }
 
-    public void ShowOnly(Node shown)
+    public virtual void ShowOnly(Node shown)
     {
         foreach (var child in Children)
             child.Active = child == shown;
