@@ -5,8 +5,12 @@ namespace Quenbrook.Desktop;
 /// <summary>Runs the game in its window until the player, the game or the system ends it.</summary>
 internal sealed class GameLoop(GameHost host, GameWindow window, QuitSignals signals)
 {
+    // Every five seconds, which costs a millisecond of another core.
+    private const int FramesBetweenTrims = 300;
+
     private readonly EventPump events = new(host, window);
     private readonly FramePacer pacer = new();
+    private int framesToTrim = FramesBetweenTrims;
 
     public void Run()
     {
@@ -36,6 +40,11 @@ internal sealed class GameLoop(GameHost host, GameWindow window, QuitSignals sig
 
             // Rendering the sounds fills the heap for seconds, and the collections that follow would hold up the first picture.
             audio.RenderAhead();
+            if (--framesToTrim == 0)
+            {
+                NativeHeap.TrimInBackground();
+                framesToTrim = FramesBetweenTrims;
+            }
         }
     }
 

@@ -46,7 +46,7 @@ public sealed class ClipPlayer(params Clip[] initial) : Behaviour
     /// </summary>
     public void Replay(Clip clip)
     {
-        if (playback is not ClipPlayback { IsDone: true } ended || ended.Clip != clip)
+        if (playback is not { IsDone: true } ended || ended.Clip != clip)
         {
             Play(clip);
             return;

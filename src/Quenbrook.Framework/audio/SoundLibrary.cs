@@ -25,13 +25,18 @@ public sealed class SoundLibrary(ResourceFolder resources, GameLog log)
     /// <summary>Renders everything ahead of need, one clip at a time so as to leave the other cores to the game.</summary>
     internal async Task LoadAll()
     {
-        // What rendering leaves behind would otherwise be held for good by a game that hardly allocates. The effects' is given
-        // back before the long pieces of music are rendered, which keeps the peak down too.
-        foreach (var clip in Effects)
-            await Load(clip).ConfigureAwait(false);
-        GiveBackMemory();
+        // The long pieces of music go first, while little else is in memory, and what they leave is given back before the effects
+        // are rendered: a game that hardly allocates would otherwise hold on to it for good.
         foreach (var clip in Music)
             await Load(clip).ConfigureAwait(false);
+        ReleaseScratch();
+        foreach (var clip in Effects)
+            await Load(clip).ConfigureAwait(false);
+        ReleaseScratch();
+    }
+
+    private void ReleaseScratch()
+    {
         if (synthesiser.IsValueCreated)
             synthesiser.Value.ReleaseScratch();
         GiveBackMemory();

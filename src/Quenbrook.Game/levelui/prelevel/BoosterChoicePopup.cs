@@ -12,6 +12,8 @@ internal abstract class BoosterChoicePopup(BoosterChoiceView view) : BasePopup
 
     private static BoostersList BoosterTable => LoadedGameConfigurations.Instance.BoosterConfig;
 
+    private static BoosterRewardConfig FreeBoosterDraw => LoadedGameConfigurations.Instance.RewardConfig.FreePreBoosterConfig;
+
     private static BoostType FreeBooster
     {
         get => MetaIngameDataBridge.FreeBooster;
@@ -85,13 +87,16 @@ internal abstract class BoosterChoicePopup(BoosterChoiceView view) : BasePopup
     {
         var level = LevelPreview.LoadDataFromLocal(MetaIngameDataBridge.LevelToPlay);
         view.Title.LoadFormattedString(MetaIngameDataBridge.LevelToPlay);
-        if (!Player.IsFtueRunning() && Player.CanGetFreeBoosterAd() && AdsManager.Current?.isRewardedVideoAvailable() == true)
-            EnableAds();
 
         var offered = level.BoostsAvailable.Where(kind => !LevelManager.IsInGameBoostType(kind));
         slots = view.ShowSlots([.. offered.Select(BoosterTable.Find).OfType<BoosterData>()]);
         foreach (var slot in slots)
             slot.Clicked += () => OnSlot(slot.Kind);
+
+        // The video wins one of the boosters that this level offers, so a level that offers none has no video either.
+        if (!Player.IsFtueRunning() && Player.CanGetFreeBoosterAd() && FreeBoosterDraw.CanDrawAmong(OfferedKinds)
+            && AdsManager.Current?.isRewardedVideoAvailable() == true)
+            EnableAds();
         UpdateUI();
         return level;
     }
@@ -106,6 +111,8 @@ internal abstract class BoosterChoicePopup(BoosterChoiceView view) : BasePopup
     /// <summary>Closes without a sound or a question, and leaves the choice for the level.</summary>
     protected void CloseForPlay() => base.ClosePopup(playSound: false);
 
+    private List<BoostType> OfferedKinds => slots.ConvertAll(slot => slot.Kind);
+
     private void OnSlot(BoostType kind)
     {
         if (Player.BoosterQuantity(kind) > 0)
@@ -119,7 +126,7 @@ internal abstract class BoosterChoicePopup(BoosterChoiceView view) : BasePopup
         DisableAds();
         if (error)
             return;
-        var kind = LoadedGameConfigurations.Instance.RewardConfig.FreePreBoosterConfig.GenerateReward();
+        var kind = FreeBoosterDraw.GenerateReward(OfferedKinds);
         SelectBooster(kind, isFree: true);
         Player.UpdateFreeBoosterAdWatch();
         AdReports.Watched(AdsManager.FreeBooster, new AnalyticsParameter("booster_earned", kind.ToString()));

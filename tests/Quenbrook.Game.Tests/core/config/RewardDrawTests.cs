@@ -12,6 +12,25 @@ public sealed class RewardDrawTests
         new BoosterRewardConfig { BoosterProbabilities = [new(BoostType.Shovel, shovel), new(BoostType.Hand, hand)] }
             .RewardFor(roll));
 
+    [Fact]
+    public void A_draw_among_some_kinds_gives_only_those_and_in_proportion()
+    {
+        using var game = TestGame.Empty();
+        var draw = new BoosterRewardConfig
+        {
+            BoosterProbabilities =
+                [new(BoostType.Stripes, 55), new(BoostType.Stripes_Explosive, 25), new(BoostType.Rainbow, 20)],
+        };
+
+        var drawn = Enumerable.Range(0, 3000).Select(_ => draw.GenerateReward([BoostType.Stripes, BoostType.Rainbow]))
+            .CountBy(kind => kind).ToDictionary();
+
+        Assert.Equal([BoostType.Stripes, BoostType.Rainbow], drawn.Keys.Order());
+        Assert.InRange(drawn[BoostType.Rainbow], 700, 900);
+        Assert.False(draw.CanDrawAmong([BoostType.Shovel, BoostType.Explosive]));
+        Assert.Equal(BoostType.None, draw.GenerateReward([BoostType.Shovel]));
+    }
+
     [Theory]
     [InlineData(10, 9, false)]
     [InlineData(10, 10, true)]

@@ -50,6 +50,43 @@ public sealed class BoosterChoiceTests
         Assert.Equal((eGamePopups.NONE, BoostType.None), (game.TopPopup, MetaIngameDataBridge.FreeBooster));
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(9, BoostType.Stripes)]
+    [InlineData(14, BoostType.Stripes, BoostType.Rainbow)]
+    [InlineData(19, BoostType.Stripes, BoostType.Stripes_Explosive, BoostType.Rainbow)]
+    public void A_level_offers_only_the_boosters_introduced_by_then_and_the_video_wins_one_of_those(
+        int level, params BoostType[] offered)
+    {
+        using var game = TestGame.AtLevel(level).WithAds().UseLevel(level)
+            .WithPopups([.. LevelGoalsPopup.Rows]).Open(eGamePopups.LEVEL_GOALS);
+
+        Assert.Equal(offered, game.Shown<BoosterSlot>().Select(slot => slot.Kind));
+        Assert.Equal(offered.Length > 0, game.Texts.Contains(LanguageManager.Text("strPickBoosters")));
+        if (offered.Length == 0)
+        {
+            Assert.Null(game.Reachable("FreeBooster"));
+            return;
+        }
+
+        game.Tap("FreeBooster").WatchVideo().Run(0.5f);
+        Assert.Contains(MetaIngameDataBridge.FreeBooster, offered);
+    }
+
+    [Fact]
+    public void No_level_offers_a_booster_before_the_level_that_introduces_it()
+    {
+        using var game = TestGame.AtLevel(1);
+        var table = LoadedGameConfigurations.Instance.BoosterConfig;
+
+        var early = Enumerable.Range(1, LoadedGameConfigurations.Instance.MiscellaneousConfigs.MaxLevels)
+            .SelectMany(level => LevelPreview.LoadDataFromLocal(level).BoostsAvailable
+                .Where(kind => !LevelManager.IsInGameBoostType(kind) && level < table.Find(kind)?.UnlockLevel)
+                .Select(kind => $"{kind} on level {level}"));
+
+        Assert.Empty(early);
+    }
+
     [Fact]
     public void A_level_whose_goals_cannot_be_read_still_gets_a_popup_that_closes()
     {

@@ -5,6 +5,7 @@ internal sealed class LevelScreensAlbum : IAlbum
 {
     private const int Number = 12;
     private const string Hard = "DIFFICULTY HARD";
+    private const string NoBoostersYet = "Available Boosts Shovel,Hand";
     private const string FourGoals = "TARGETS ITEM1:30,ITEM5:25,ITEM3:120,PWR_TNT:2";
 
     private static readonly string[] StandalonePanels =
@@ -17,6 +18,7 @@ internal sealed class LevelScreensAlbum : IAlbum
     [
         new("around-goals", game => game.OpenGoals(Number, eGamePopups.LEVEL_GOALS, "TARGETS ITEM1:30,ITEM5:25")
             .Tap("Stripes").Run(1)),
+        new("around-goals-early", game => ShowGoals(game.WithAds(), 3)) { Level = 3 },
         new("around-goals-hard", game => game.WithAds().WithPowerRush(2)
             .OpenGoals(Number, eGamePopups.LEVEL_GOALS_HARD, FourGoals).Run(1)),
         new("around-hud-timed", game => Open(game, FourGoals, "LIMIT 1/65").Run(2)),
@@ -33,11 +35,16 @@ internal sealed class LevelScreensAlbum : IAlbum
         new("around-continue-power-rush", game => game.WithPowerRush(3).Fail(Number).Tap("GiveUp").Run(1)),
         new("around-view-board", game => game.Fail(Number).Tap("ViewBoard").Run(1)),
         new("around-retry", game => game.Fail(Number).Tap("GiveUp").Run(1)),
+        new("around-retry-early", game => game.WithAds().Fail(3, NoBoostersYet).Tap("GiveUp").Run(1)) { Level = 3 },
         new("around-retry-hard", game => game.WithAds().Fail(Number, Hard).Tap("GiveUp").Run(1)),
         new("around-reward-stars", game => game.Win(Number, "STARS 10/20/30").Run(1.58f)),
         new("around-reward", game => game.WithAds().Win(Number, "STARS 10/20/900000").Run(2.9f)),
         .. StandalonePanels.Select(panel => new Shot($"standalone-{panel.ToLowerInvariant()}", game => ShowPanel(Open(game), panel))),
     ];
+
+    /// <summary>The goals popup of a level as it ships.</summary>
+    private static void ShowGoals(TestGame game, int level) =>
+        game.UseLevel(level).WithPopups([.. LevelGoalsPopup.Rows]).Open(eGamePopups.LEVEL_GOALS).Run(1);
 
     private static void ShowPanel(TestGame game, string panel)
     {
