@@ -58,7 +58,8 @@ internal class PopupFrame : PopupView
         return next;
     }
 
-    private static Image Sprig(Vector2 corner)
+    /// <summary>The flowering sprig on a lower corner of a board.</summary>
+    public static Image Sprig(Vector2 corner)
     {
         var inwards = corner.X == 0 ? 1 : -1;
         return new Image("art/kit/leaf-sprig") { Scale = new Vector2(inwards, 1) }.Sized(170, 0).Pinned(corner, 44 * inwards, 62);

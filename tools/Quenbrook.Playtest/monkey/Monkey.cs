@@ -14,8 +14,17 @@ internal sealed class Monkey
     private readonly TestServer server;
     private readonly RandomGenerator whim;
     private readonly Queue<string> lastActs = new();
+    private readonly Dictionary<int, int> bestStars = [];
     private int highestLevel;
+    private object? watchedQuestion;
+
+    /// <summary>Set when the player confirmed a question that gives up this device's progress: until the game settles again.</summary>
     private bool mayLoseProgress;
+
+    /// <summary>The menu or board that was up when that was confirmed. The excuse lasts until a settled place other than it.</summary>
+    private object? placeWhenAsked;
+
+    private int levelsLostAsked;
 
     private Monkey(TestGame game, TestServer server, int seed) => (this.game, this.server, whim) = (game, server, new(seed));
 
@@ -23,12 +32,16 @@ internal sealed class Monkey
 
     private bool IsBoardPlayable => game.Host.Find<LevelManager>() is { Scene.IsPanelShown: false } && game.IsSettled;
 
+    /// <summary>The menu or the board, whatever lies over it: the places where the profile has been loaded.</summary>
+    private object? SettledPlace => game.IsInMenu ? game.Host.Find<MainUI>() : IsBoardPlayable ? game.Host.Find<LevelManager>() : null;
+
     private bool IsSomewhereSafe => game.TopPopup == eGamePopups.NONE && (game.IsInMenu || IsBoardPlayable);
 
-    public static MonkeyRun Play(int seed, TimeSpan length)
+    /// <param name="prepare">Runs on each new host before the game starts, as <see cref="TestSetup.Prepare"/> does.</param>
+    public static MonkeyRun Play(int seed, TimeSpan length, Action<GameHost>? prepare = null)
     {
         using var server = new TestServer();
-        using var game = TestGame.Start(new TestSetup { Seed = seed, Server = server });
+        using var game = TestGame.Start(new TestSetup { Seed = seed, Server = server, Prepare = prepare });
         var monkey = new Monkey(game, server, seed);
         try
         {
@@ -40,15 +53,18 @@ internal sealed class Monkey
                     return Failed($"No way out of: {string.Join(" | ", game.Texts.TakeLast(20))}", isSoftLock: true);
             }
 
-            return new MonkeyRun(monkey.Played, null, false);
+            return new MonkeyRun(monkey.Played, null, false, monkey.levelsLostAsked);
         }
         catch (PlaytestException fault)
         {
             return Failed(fault.Message, isSoftLock: false);
         }
 
-        MonkeyRun Failed(string what, bool isSoftLock) =>
-            new(monkey.Played, $"Seed {seed} at {monkey.Played:hh\\:mm\\:ss}, after {string.Join(", ", monkey.lastActs)}:\n{what}\n", isSoftLock);
+        MonkeyRun Failed(string what, bool isSoftLock)
+        {
+            var story = $"Seed {seed} at {monkey.Played:hh\\:mm\\:ss}, after {string.Join(", ", monkey.lastActs)}:\n{what}\n";
+            return new(monkey.Played, story, isSoftLock, monkey.levelsLostAsked);
+        }
     }
 
     /// <summary>Acts at random for a while, then looks for the menu or a board without restarting. False if there is none.</summary>
@@ -114,17 +130,81 @@ internal sealed class Monkey
         return twice ? $"{control.Name} twice" : control.Name;
     }
 
+    /// <summary>
+    /// Fails when the level or the stars of a won level went down, unless the player had just asked for that: by deleting the
+    /// profile, by logging out, or by taking the server's copy when asked which save to keep.
+    /// </summary>
     private void CheckProgress()
     {
-        mayLoseProgress |= game.TopPopup is eGamePopups.CONFIRMATION_POPUP or eGamePopups.LOGOUT_CONFIRMATION
-            || ChoosePlayerProgressionPopup.Instance.IsShowing;
-        if (game.Host.Find<MainUI>() is null)
+        WatchQuestions();
+        if (SettledPlace is not { } place)
             return;
 
-        var level = game.Player.CurrentMatchThreeLevel;
-        if (level < highestLevel && !mayLoseProgress)
-            throw new PlaytestException($"The player went back from level {highestLevel} to {level} unasked.");
-        mayLoseProgress &= level >= highestLevel;
-        highestLevel = level;
+        var player = game.Player;
+        var level = player.CurrentMatchThreeLevel;
+        var stars = player.LevelSaveDataList.SaveDataList;
+        if (!mayLoseProgress)
+        {
+            if (level < highestLevel)
+                throw new PlaytestException($"The player went back from level {highestLevel} to {level} unasked.");
+            if (bestStars.FirstOrDefault(best => StarsOf(best.Key) < best.Value) is { Value: > 0 } lost)
+            {
+                throw new PlaytestException(
+                    $"Level {lost.Key} went from {lost.Value} stars to {StarsOf(lost.Key)} unasked.");
+            }
+        }
+        else if (!ReferenceEquals(place, placeWhenAsked))
+        {
+            (mayLoseProgress, placeWhenAsked) = (false, null);
+            if (level < highestLevel)
+                levelsLostAsked++;
+            bestStars.Clear();
+            highestLevel = 0;
+        }
+
+        highestLevel = Math.Max(highestLevel, level);
+        for (var won = 1; won < stars.Count; won++)
+            bestStars[won] = Math.Max(bestStars.GetValueOrDefault(won), stars[won].Stars);
+
+        int StarsOf(int won) => stars.ElementAtOrDefault(won)?.Stars ?? 0;
+    }
+
+    /// <summary>Listens to the confirm button of each question that gives up progress, as it comes up.</summary>
+    private void WatchQuestions()
+    {
+        if (ChoosePlayerProgressionPopup.Instance.IsShowing && game.Shown<ProgressChoiceView>().LastOrDefault() is { } choice)
+        {
+            if (Watch(choice))
+                choice.Continue.Clicked += () => AskedToLoseProgress(when: choice.Server.IsOn);
+            return;
+        }
+
+        if (game.Host.Find<PopupManager>()?.TopPopup() is not { Node: QuestionView question } popup || !GivesUpProgress(popup, question))
+            return;
+        if (Watch(question))
+            question.Confirm.Clicked += () => AskedToLoseProgress(when: true);
+
+        bool Watch(object view)
+        {
+            if (ReferenceEquals(view, watchedQuestion))
+                return false;
+            watchedQuestion = view;
+            return true;
+        }
+    }
+
+    private static bool GivesUpProgress(BasePopup popup, QuestionView question) => popup.Popup switch
+    {
+        eGamePopups.LOGOUT_CONFIRMATION => true,
+        eGamePopups.CONFIRMATION_POPUP => question.Title.Text == LanguageManager.Text("strDeleteProfile"),
+        _ => false,
+    };
+
+    private void AskedToLoseProgress(bool when)
+    {
+        if (!when)
+            return;
+        mayLoseProgress = true;
+        placeWhenAsked = SettledPlace;
     }
 }

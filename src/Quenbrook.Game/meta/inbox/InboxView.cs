@@ -6,7 +6,7 @@ internal sealed class InboxView : MenuPage
     public const int NewsTab = 1;
 
     private readonly TabbedBoard basePanel;
-    private readonly Image noInternetPanel = Kit.Panel(new EmptyState("art/icons/no-connection", "strInboxOffline")).Stretched();
+    private readonly OfflineCard noInternetPanel = new("strInboxOffline");
 
     public InboxView() : base("strInbox")
     {

@@ -20,7 +20,8 @@ internal sealed class ClanChestEventView : PopupFrame
             new Row(Theme.SmallGap) { Badge, ClanName.Growing() }.Wide(),
             new Row(Theme.SmallGap) { StarsBar.Growing().Margined(left: 40), Timer, Finished }.Wide(),
         };
-        Content = new Column(Theme.SmallGap) { Kit.Well(summary.Wide()).Padded(Theme.Gap, 24), Status, Members, Open };
+        var members = new Widget { Members.Stretched(), new ListRest(() => Members.ContentLength, "strChestRest") }.Wide().Growing();
+        Content = new Column(Theme.SmallGap) { Kit.Well(summary.Wide()).Padded(Theme.Gap, 24), Status, members, Open };
         Tooltip = Board.Add(Kit.Bubble(TooltipRewards).Pinned(Anchors.Top, 0, -50));
         Countdown = Add(new CountDownTimer(Timer.Label));
     }

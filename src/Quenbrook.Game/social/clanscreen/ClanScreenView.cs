@@ -14,8 +14,7 @@ internal sealed class ClanScreenView : MenuPage
 
     public Widget Locked { get; } = Kit.Panel(LockedContent()).Stretched();
 
-    public Widget NoInternet { get; } =
-        Kit.Panel(new EmptyState("art/icons/no-connection", "strClansNeedConnection")).Stretched();
+    public Widget NoInternet { get; } = new OfflineCard("strClansNeedConnection");
 
     public TabbedBoard NoClan { get; }
 

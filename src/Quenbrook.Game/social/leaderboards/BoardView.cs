@@ -10,11 +10,13 @@ internal class BoardView<TItem, TRow> : Widget where TItem : class where TRow : 
     private readonly Image loading = Kit.Bubble(new Row(Theme.Gap) { Kit.Spinner(96), Kit.Title("strLoading", 56) });
     private readonly EmptyState empty = new("art/kit/tab-leaderboard", "strNoLBMsg");
 
-    public BoardView()
+    /// <param name="restTextId">What a list too short to fill the board says under its rows.</param>
+    public BoardView(string restTextId = "strBoardRest")
     {
         Stretch = Axes.Both;
         ownFooter = new Column(10) { Kit.Divider(), ownRow }.Wide().Hidden();
-        rows = new Column { list.Wide().Growing(), ownFooter }.Stretched();
+        var rest = new ListRest(() => list.ContentLength, restTextId);
+        rows = new Column { new Widget { list.Stretched(), rest }.Wide().Growing(), ownFooter }.Stretched();
         this.With(rows, loading, empty);
     }
 
@@ -28,7 +30,7 @@ internal class BoardView<TItem, TRow> : Widget where TItem : class where TRow : 
             ownRow.Show(own);
     }
 
-    public void ShowOnly(Node shown)
+    public virtual void ShowOnly(Node shown)
     {
         foreach (var child in Children)
             child.Active = child == shown;

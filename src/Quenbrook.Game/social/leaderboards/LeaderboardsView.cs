@@ -34,7 +34,7 @@ internal sealed class LeaderboardsView : Widget, IArrivingPage
 
     public Widget MainPanel { get; }
 
-    public EmptyState NoInternetPanel { get; } = new("art/icons/no-connection", "strNoInternetMsg");
+    public OfflineCard NoInternetPanel { get; } = new("strNoInternetMsg", framed: false);
 
     public Tabs Regions { get; }
 
