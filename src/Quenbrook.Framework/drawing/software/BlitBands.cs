@@ -8,8 +8,9 @@ namespace Quenbrook.Framework;
 /// <summary>
 /// Shares the drawing of a frame's waiting pictures among a few threads, which take bands of rows in turn. Each pixel still
 /// gets its pictures in the same order, whichever thread draws it, so the frame comes out the same to the bit.
+/// The threads are the process's, shared by every game in it, one frame at a time.
 /// </summary>
-internal static class BlitBands
+internal sealed class BlitBands
 {
     private const int BandRows = 32;
     private const int MostThreads = 4;
@@ -18,43 +19,50 @@ internal static class BlitBands
     // between would take longer to wake than the drawing takes.
     private static readonly long StayAwakeTicks = Stopwatch.Frequency / 500;
 
-    private static readonly Lock Gate = new();
-    private static readonly object Bell = new();
     private static readonly int Threads = Math.Clamp(Environment.ProcessorCount, 1, MostThreads);
-    private static readonly BlitLane CallersLane = new();
     private static readonly List<BlitJob> NoJobs = [];
-    private static bool threadsStarted;
-    private static int round;
-    private static int sleeping;
-    private static int drawing;
+
+    private readonly Lock gate = new();
+    private readonly object bell = new();
+    private readonly BlitLane callersLane = new();
+    private bool threadsStarted;
+    private int round;
+    private int sleeping;
+    private int drawing;
 
     // The frame at hand, set before a round is rung.
-    private static List<BlitJob> jobs = NoJobs;
-    private static SKPixmap target = null!;
-    private static int stride;
-    private static int bands;
-    private static int nextBand;
-    private static ExceptionDispatchInfo? failure;
+    private List<BlitJob> jobs = NoJobs;
+    private SKPixmap target = null!;
+    private int stride;
+    private int bands;
+    private int nextBand;
+    private ExceptionDispatchInfo? failure;
+
+    private BlitBands()
+    {
+    }
+
+    public static BlitBands Shared { get; } = new();
 
     /// <summary>Draws every job, waiting until all are done. False if no threads can be spared, or they are busy elsewhere.</summary>
-    public static bool TryDraw(List<BlitJob> waiting, SKPixmap pixels, int rowLength)
+    public bool TryDraw(List<BlitJob> waiting, SKPixmap pixels, int rowLength)
     {
-        if (Threads < 2 || !Gate.TryEnter())
+        if (Threads < 2 || !gate.TryEnter())
             return false;
         try
         {
             StartThreads();
             (jobs, target, stride, failure) = (waiting, pixels, rowLength, null);
             (bands, nextBand, drawing) = ((pixels.Height + BandRows - 1) / BandRows, -1, Threads - 1);
-            lock (Bell)
+            lock (bell)
             {
                 round++;
                 if (sleeping > 0)
-                    Monitor.PulseAll(Bell);
+                    Monitor.PulseAll(bell);
             }
             try
             {
-                DrawBands(CallersLane);
+                DrawBands(callersLane);
             }
             finally
             {
@@ -69,11 +77,11 @@ internal static class BlitBands
         finally
         {
             (jobs, target) = (NoJobs, null!);
-            Gate.Exit();
+            gate.Exit();
         }
     }
 
-    private static void StartThreads()
+    private void StartThreads()
     {
         if (threadsStarted)
             return;
@@ -82,7 +90,7 @@ internal static class BlitBands
         threadsStarted = true;
     }
 
-    private static void Serve()
+    private void Serve()
     {
         var lane = new BlitLane();
         var seen = 0;
@@ -101,7 +109,7 @@ internal static class BlitBands
         }
     }
 
-    private static int AwaitRound(int seen)
+    private int AwaitRound(int seen)
     {
         var awake = Stopwatch.GetTimestamp();
         var spinner = default(SpinWait);
@@ -112,18 +120,18 @@ internal static class BlitBands
                 spinner.SpinOnce(sleep1Threshold: -1);
                 continue;
             }
-            lock (Bell)
+            lock (bell)
             {
                 sleeping++;
                 while (round == seen)
-                    Monitor.Wait(Bell);
+                    Monitor.Wait(bell);
                 sleeping--;
             }
         }
         return Volatile.Read(ref round);
     }
 
-    private static void DrawBands(BlitLane lane)
+    private void DrawBands(BlitLane lane)
     {
         var all = CollectionsMarshal.AsSpan(jobs);
         var pixels = MemoryMarshal.Cast<byte, uint>(target.GetPixelSpan());

@@ -58,7 +58,7 @@ internal sealed class Blitter(bool shared = true) : IDisposable
             return;
         var jobs = CollectionsMarshal.AsSpan(waiting);
         var pixels = MemoryMarshal.Cast<byte, uint>(target.GetPixelSpan());
-        if (!shared || waitingPixels < SharedFromPixels || !BlitBands.TryDraw(waiting, target, stride))
+        if (!shared || waitingPixels < SharedFromPixels || !BlitBands.Shared.TryDraw(waiting, target, stride))
         {
             foreach (ref readonly var job in jobs)
                 lane.Draw(job, pixels, stride, 0, target.Height);
