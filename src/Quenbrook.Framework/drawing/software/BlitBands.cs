@@ -15,9 +15,11 @@ internal sealed class BlitBands
     private const int BandRows = 32;
     private const int MostThreads = 4;
 
-    // A frame may share out its drawing more than once, and busy frames follow each other closely: threads that went to
-    // sleep in between would take longer to wake than a share takes to draw.
-    private static readonly long StayAwakeTicks = Stopwatch.Frequency / 500;
+    // Threads that have gone to sleep take longer to wake than a share takes to draw. So they are roused as a frame begins,
+    // while its scenes are walked, and wait awake for its share; after it, they wait a little for another share of the same
+    // frame and then sleep, so that a game at rest between frames costs no more than one without them.
+    private static readonly long RousedTicks = Stopwatch.Frequency / 500;
+    private static readonly long AfterShareTicks = Stopwatch.Frequency / 5000;
 
     private static readonly int Threads = Math.Clamp(Environment.ProcessorCount, 1, MostThreads);
     private static readonly List<BlitJob> NoJobs = [];
@@ -28,6 +30,7 @@ internal sealed class BlitBands
     private bool threadsStarted;
     private int round;
     private int sleeping;
+    private int calls;
     private int drawing;
 
     // The frame at hand, set before a round is rung.
@@ -43,6 +46,18 @@ internal sealed class BlitBands
     }
 
     public static BlitBands Shared { get; } = new();
+
+    /// <summary>Wakes the threads that have gone to sleep, so that they are ready when the frame begun shares out its drawing.</summary>
+    public void Rouse()
+    {
+        lock (bell)
+        {
+            if (sleeping == 0)
+                return;
+            calls++;
+            Monitor.PulseAll(bell);
+        }
+    }
 
     /// <summary>Draws every job, waiting until all are done. False if no threads can be spared, or they are busy elsewhere.</summary>
     public bool TryDraw(List<BlitJob> waiting, SKPixmap pixels, int rowLength)
@@ -111,24 +126,28 @@ internal sealed class BlitBands
 
     private int AwaitRound(int seen)
     {
-        var awake = Stopwatch.GetTimestamp();
-        var spinner = default(SpinWait);
-        while (Volatile.Read(ref round) == seen)
+        var stay = AfterShareTicks;
+        while (true)
         {
-            if (Stopwatch.GetTimestamp() - awake < StayAwakeTicks)
+            var (awake, spinner) = (Stopwatch.GetTimestamp(), default(SpinWait));
+            while (Stopwatch.GetTimestamp() - awake < stay)
             {
+                if (Volatile.Read(ref round) != seen)
+                    return Volatile.Read(ref round);
                 spinner.SpinOnce(sleep1Threshold: -1);
-                continue;
             }
             lock (bell)
             {
+                var call = calls;
                 sleeping++;
-                while (round == seen)
+                while (round == seen && calls == call)
                     Monitor.Wait(bell);
                 sleeping--;
+                if (round != seen)
+                    return round;
             }
+            stay = RousedTicks;
         }
-        return Volatile.Read(ref round);
     }
 
     private void DrawBands(BlitLane lane)

@@ -19,6 +19,7 @@ internal sealed class Blitter(bool shared = true) : IDisposable
     private long waitingPixels;
     private SKCanvas? canvas;
     private int stride;
+    private bool sharedLast;
 
     public void BeginPicture(SKCanvas canvas)
     {
@@ -27,6 +28,11 @@ internal sealed class Blitter(bool shared = true) : IDisposable
         waitingPixels = 0;
         var reachable = canvas.Surface?.PeekPixels(target) == true && target.ColorType == SKImageInfo.PlatformColorType;
         (this.canvas, stride) = reachable ? (canvas, target.RowBytes / sizeof(uint)) : (null, 0);
+
+        // A frame that shared its drawing is likely to be followed by another.
+        if (reachable && sharedLast)
+            BlitBands.Shared.Rouse();
+        sharedLast = false;
     }
 
     /// <summary>
@@ -75,7 +81,9 @@ internal sealed class Blitter(bool shared = true) : IDisposable
             return;
         var jobs = CollectionsMarshal.AsSpan(waiting);
         var pixels = MemoryMarshal.Cast<byte, uint>(target.GetPixelSpan());
-        if (!shared || waitingPixels < SharedFromPixels || !BlitBands.Shared.TryDraw(waiting, target, stride))
+        var sharing = shared && waitingPixels >= SharedFromPixels && BlitBands.Shared.TryDraw(waiting, target, stride);
+        sharedLast |= sharing;
+        if (!sharing)
         {
             foreach (ref readonly var job in jobs)
                 lane.Draw(job, pixels, stride, 0, target.Height);
