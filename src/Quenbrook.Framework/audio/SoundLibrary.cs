@@ -6,7 +6,7 @@ namespace Quenbrook.Framework;
 public sealed class SoundLibrary(ResourceFolder resources, GameLog log)
 {
     private readonly ConcurrentDictionary<AudioClip, bool> known = new();
-    private readonly ConcurrentDictionary<AudioClip, Lazy<Task<Waveform>>> rendered = new();
+    private readonly ConcurrentDictionary<AudioClip, Lazy<Task<Sound>>> rendered = new();
     private readonly Lazy<Synthesiser> synthesiser = new(() => new Synthesiser(resources.LoadText("sounds/instruments") ?? ""));
 
     /// <summary>Every clip that has a recipe, the effects first.</summary>
@@ -19,8 +19,8 @@ public sealed class SoundLibrary(ResourceFolder resources, GameLog log)
     public bool Contains(AudioClip clip) =>
         known.GetOrAdd(clip, static (clip, library) => library.FileOf(clip) is not null, this);
 
-    /// <summary>The clip's waveform. A recipe that cannot be read is logged and gives an empty one.</summary>
-    public Task<Waveform> Load(AudioClip clip) => rendered.GetOrAdd(clip, StartRendering).Value;
+    /// <summary>The clip, ready to be played. A recipe that cannot be read is logged and gives silence.</summary>
+    public Task<Sound> Load(AudioClip clip) => rendered.GetOrAdd(clip, StartRendering).Value;
 
     /// <summary>Renders everything ahead of need, one clip at a time so as to leave the other cores to the game.</summary>
     internal async Task LoadAll()
@@ -45,14 +45,14 @@ public sealed class SoundLibrary(ResourceFolder resources, GameLog log)
     private static void GiveBackMemory() =>
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
-    private Lazy<Task<Waveform>> StartRendering(AudioClip clip) => new(() => Task.Run(() => Render(clip)));
+    private Lazy<Task<Sound>> StartRendering(AudioClip clip) => new(() => Task.Run(() => Render(clip)));
 
-    private Waveform Render(AudioClip clip)
+    private Sound Render(AudioClip clip)
     {
         try
         {
             var file = FileOf(clip) ?? throw new FileNotFoundException("it has no recipe");
-            return synthesiser.Value.Render(File.ReadAllText(file));
+            return synthesiser.Value.Prepare(File.ReadAllText(file));
         }
         catch (Exception fault) when (fault is FormatException or IOException)
         {
