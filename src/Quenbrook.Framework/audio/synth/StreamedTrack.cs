@@ -9,7 +9,8 @@ internal sealed class StreamedTrack : Sound
 {
     private const int StretchFrames = 2048;
 
-    // A note that is struck again within this many seconds of its last strike ending is kept rather than rendered again.
+    // While it plays, a note that is struck again within this many seconds of its last strike ending is kept rather than
+    // rendered again. Getting ready, when speed counts for more, each note is kept until its last strike.
     private const float KeptSeconds = 4;
 
     private readonly Score score;
@@ -21,8 +22,9 @@ internal sealed class StreamedTrack : Sound
     private readonly int[] noteLengths;
     private readonly Placement[] placements;
 
-    // When each note can be let go, by the sample at which the last strike of a close run of them has rung out.
-    private readonly (int Note, int End)[] releases;
+    // When each note can be let go, by the sample at which the last strike of a close run of them has rung out; and, getting
+    // ready, at which its last strike has.
+    private readonly (int Note, int End)[] releases, lastReleases;
 
     // What the room still rings past the end of the loop, which is laid over its start.
     private readonly float[] tailLeft, tailRight;
@@ -40,10 +42,11 @@ internal sealed class StreamedTrack : Sound
         notes = [.. groups.Select(group => group.Key)];
         noteLengths = [.. notes.Select(note => note.Instrument.SampleCount(note.Note))];
         placements = [.. groups.SelectMany((group, index) => group.Select(strike => Placement.Of(strike, index)))];
-        releases = [.. groups.SelectMany((group, index) => Releases(index, group)).OrderBy(release => release.End)];
+        releases = Releases(groups, Synthesiser.Samples(KeptSeconds));
+        lastReleases = Releases(groups, int.MaxValue);
 
         (tailLeft, tailRight) = (new float[performedLength - loopLength], new float[performedLength - loopLength]);
-        var performance = new Performance(this) { WrapsTail = false };
+        var performance = new Performance(this, lastReleases) { WrapsTail = false };
         while (performance.Position < performedLength)
         {
             var start = performance.Position;
@@ -72,13 +75,16 @@ internal sealed class StreamedTrack : Sound
 
     internal override SoundReader Open(bool loops) => new Reader(this, loops);
 
-    private IEnumerable<(int Note, int End)> Releases(int index, IEnumerable<Strike> strikes)
+    private (int Note, int End)[] Releases(IEnumerable<IEnumerable<Strike>> groups, long keptSamples) =>
+        [.. groups.SelectMany((strikes, index) => Releases(index, strikes, keptSamples)).OrderBy(release => release.End)];
+
+    private IEnumerable<(int Note, int End)> Releases(int index, IEnumerable<Strike> strikes, long keptSamples)
     {
         var length = noteLengths[index];
         var end = int.MinValue;
         foreach (var start in strikes.Select(strike => Synthesiser.Samples(strike.Time)).Order())
         {
-            if (end != int.MinValue && start > end + Synthesiser.Samples(KeptSeconds))
+            if (end != int.MinValue && start > end + keptSamples)
                 yield return (index, end);
             end = Math.Max(end, start + length);
         }
@@ -96,7 +102,8 @@ internal sealed class StreamedTrack : Sound
     }
 
     /// <summary>One way through the score from its start, a stretch at a time, in the room.</summary>
-    private sealed class Performance(StreamedTrack track)
+    /// <param name="releases">When it lets go of each note.</param>
+    private sealed class Performance(StreamedTrack track, (int Note, int End)[] releases)
     {
         private readonly float[] left = new float[StretchFrames];
         private readonly float[] right = new float[StretchFrames];
@@ -160,8 +167,8 @@ internal sealed class StreamedTrack : Sound
                 Wrap(rightStretch, start, track.tailRight);
             }
 
-            for (; released < track.releases.Length && track.releases[released].End <= Position; released++)
-                Release(track.releases[released].Note);
+            for (; released < releases.Length && releases[released].End <= Position; released++)
+                Release(releases[released].Note);
         }
 
         /// <summary>A note as its instrument renders it, in full, for as long as it is struck.</summary>
@@ -238,7 +245,7 @@ internal sealed class StreamedTrack : Sound
 
         public Reader(StreamedTrack track, bool loops)
         {
-            (this.track, this.loops, performance) = (track, loops, new Performance(track));
+            (this.track, this.loops, performance) = (track, loops, new Performance(track, track.releases));
             FillInBackground();
         }
 

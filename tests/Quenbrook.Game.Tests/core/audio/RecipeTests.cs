@@ -66,7 +66,9 @@ public sealed class RecipeTests
             music.Stop();
             mixer.Read(new float[second]);
 
-            Assert.Equal([.. whole, .. whole[..second]], heard);
+            // The length of what matches tells where the first difference is.
+            float[] expected = [.. whole, .. whole[..second]];
+            Assert.Equal(expected.Length, expected.AsSpan().CommonPrefixLength(heard));
         });
     }
 
