@@ -46,10 +46,16 @@ public sealed class AudioTests : IDisposable
         Assert.InRange(left[0] - left[^1], -100, 100);
     }
 
-    /// <summary>A ring three times as long as the loop wraps more than once; the plays are read in stretches of odd lengths.</summary>
+    /// <summary>
+    /// In the first two, a ring three times as long as the loop wraps more than once. The long loops are measured as they are
+    /// first played through, and the last is measured a second time, since its level has not settled when the ring stops.
+    /// The plays are read in stretches of odd lengths.
+    /// </summary>
     [Theory]
     [InlineData("score loop=1 reverb=0.4\nring at=0.9 102.5\ntone at=0.3 A4:0.4")]
     [InlineData("score tempo=120 loop=7\nring 300 - 400:2\ntone at=5 C5 C5")]
+    [InlineData("score loop=12 reverb=0.3\nring A4 C5 E5 A4*9\ntone at=2 E5:9")]
+    [InlineData("score loop=12\ntone at=11.5 A4")]
     public void A_loop_played_as_it_is_rendered_sounds_the_same_as_the_whole_one(string score)
     {
         var whole = synthesiser.Render(score).Samples.ToArray();

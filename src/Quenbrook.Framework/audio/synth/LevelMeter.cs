@@ -15,6 +15,19 @@ internal struct LevelMeter
 
     public readonly float Peak => peak;
 
+    /// <summary>
+    /// Whether it has come to the same state as the other, after which the same samples take both the same way: the state
+    /// forgets where it started within a fraction of a second.
+    /// </summary>
+    public readonly bool FollowsTheSameCourseAs(LevelMeter other) => bass == other.bass && power == other.power;
+
+    /// <summary>The same state, with nothing measured yet.</summary>
+    public readonly LevelMeter FromHere() => this with { loudest = 0, peak = 0 };
+
+    /// <summary>What both measured, where <paramref name="later"/> went on from where this one stopped.</summary>
+    public readonly LevelMeter FollowedBy(LevelMeter later) =>
+        later with { loudest = MathF.Max(loudest, later.loudest), peak = MathF.Max(peak, later.peak) };
+
     public void Measure(ReadOnlySpan<float> channel)
     {
         foreach (var sample in channel)

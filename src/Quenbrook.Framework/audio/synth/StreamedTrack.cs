@@ -13,6 +13,9 @@ internal sealed class StreamedTrack : Sound
     // rendered again. Getting ready, when speed counts for more, each note is kept until its last strike.
     private const float KeptSeconds = 4;
 
+    // The level forgets the state it started from within a fraction of a second; see Survey.
+    private const float SettlingSeconds = 3;
+
     private readonly Score score;
     private readonly int loopLength;
     private readonly int performedLength;
@@ -31,7 +34,7 @@ internal sealed class StreamedTrack : Sound
 
     private readonly float gain;
 
-    /// <summary>Plays the score through twice, to learn what rings past its end and how loud it must be.</summary>
+    /// <summary>Plays the score through, to learn what rings past its end and how loud it must be.</summary>
     public StreamedTrack(Score score)
     {
         this.score = score;
@@ -45,32 +48,37 @@ internal sealed class StreamedTrack : Sound
         releases = Releases(groups, Synthesiser.Samples(KeptSeconds));
         lastReleases = Releases(groups, int.MaxValue);
 
-        (tailLeft, tailRight) = (new float[performedLength - loopLength], new float[performedLength - loopLength]);
         var performance = new Performance(this, lastReleases) { WrapsTail = false };
+        var opening = Math.Min(loopLength, performedLength - loopLength + Synthesiser.Samples(SettlingSeconds));
+        var (left, right) = (new Survey(this, opening), new Survey(this, opening));
         while (performance.Position < performedLength)
         {
             var start = performance.Position;
             performance.Next(performedLength);
-            var skip = Math.Max(loopLength - start, 0);
-            if (skip < performance.Left.Length)
+            left.Take(performance.Left, start);
+            right.Take(performance.Right, start);
+        }
+
+        (tailLeft, tailRight) = (left.Tail, right.Tail);
+        var leftSettled = left.TryMeasure(out var leftLevel);
+        var rightSettled = right.TryMeasure(out var rightLevel);
+        if (!leftSettled || !rightSettled)
+        {
+            // The level had not settled by the end of the opening, so the loop is measured on a second time through.
+            (leftLevel, rightLevel) = (default, default);
+            performance.Restart();
+            for (performance.WrapsTail = true; performance.Position < loopLength;)
             {
-                performance.Left[skip..].CopyTo(tailLeft.AsSpan(start + skip - loopLength));
-                performance.Right[skip..].CopyTo(tailRight.AsSpan(start + skip - loopLength));
+                performance.Next(loopLength);
+                leftLevel.Measure(performance.Left);
+                rightLevel.Measure(performance.Right);
             }
         }
 
-        var (leftMeter, rightMeter) = (default(LevelMeter), default(LevelMeter));
         performance.Restart();
-        for (performance.WrapsTail = true; performance.Position < loopLength;)
-        {
-            performance.Next(loopLength);
-            leftMeter.Measure(performance.Left);
-            rightMeter.Measure(performance.Right);
-        }
-
-        leftMeter.MeasureSilence(performedLength - loopLength);
-        rightMeter.MeasureSilence(performedLength - loopLength);
-        gain = Synthesiser.GainFor(score, leftMeter, rightMeter);
+        leftLevel.MeasureSilence(performedLength - loopLength);
+        rightLevel.MeasureSilence(performedLength - loopLength);
+        gain = Synthesiser.GainFor(score, leftLevel, rightLevel);
     }
 
     internal override SoundReader Open(bool loops) => new Reader(this, loops);
@@ -163,8 +171,8 @@ internal sealed class StreamedTrack : Sound
 
             if (WrapsTail && start < track.tailLeft.Length)
             {
-                Wrap(leftStretch, start, track.tailLeft);
-                Wrap(rightStretch, start, track.tailRight);
+                Wrap(leftStretch, start, track.tailLeft, track.loopLength);
+                Wrap(rightStretch, start, track.tailRight, track.loopLength);
             }
 
             for (; released < releases.Length && releases[released].End <= Position; released++)
@@ -211,13 +219,77 @@ internal sealed class StreamedTrack : Sound
             rendered[note] = null;
         }
 
-        private void Wrap(Span<float> stretch, int start, float[] tail)
+    }
+
+    /// <summary>
+    /// What the first time through learns of one side: what rings past the end of the loop, and how loud the loop is. The
+    /// level is measured on the loop as it sounds, with that ring laid over its start, but the ring is known only at the end.
+    /// So the opening is kept and measured then, and the rest is measured as it comes, starting where the ring stops, from a
+    /// guessed state. If the guess has come to the same state as the true level by the end of the opening, which it nearly
+    /// always does, it is exact from there on.
+    /// </summary>
+    private sealed class Survey(StreamedTrack track, int opening)
+    {
+        private readonly float[] start = new float[opening];
+        private LevelMeter guess, guessAtOpeningEnd;
+        private bool pastOpening;
+
+        public float[] Tail { get; } = new float[track.performedLength - track.loopLength];
+
+        /// <summary>Takes the next stretch of the performance, which starts at <paramref name="from"/>.</summary>
+        public void Take(ReadOnlySpan<float> stretch, int from)
         {
-            for (var i = 0; i < stretch.Length; i++)
+            Copy(stretch, from, 0, opening, start);
+            Copy(stretch, from, track.loopLength, track.performedLength, Tail);
+            if (opening == track.loopLength)
+                return;
+
+            Measure(stretch, from, Tail.Length, opening);
+            if (!pastOpening && from + stretch.Length >= opening)
             {
-                for (var t = start + i; t < tail.Length; t += track.loopLength)
-                    stretch[i] += tail[t];
+                (guessAtOpeningEnd, guess, pastOpening) = (guess, guess.FromHere(), true);
             }
+
+            Measure(stretch, from, opening, track.loopLength);
+        }
+
+        /// <summary>The level of the loop, unless the guess has not come to the true state.</summary>
+        public bool TryMeasure(out LevelMeter level)
+        {
+            Wrap(start, 0, Tail, track.loopLength);
+            level = default;
+            level.Measure(start);
+            if (opening == track.loopLength)
+                return true;
+            if (!level.FollowsTheSameCourseAs(guessAtOpeningEnd))
+                return false;
+            level = level.FollowedBy(guess);
+            return true;
+        }
+
+        /// <summary>Copies what falls between <paramref name="begin"/> and <paramref name="end"/>, which it starts at.</summary>
+        private static void Copy(ReadOnlySpan<float> stretch, int from, int begin, int end, float[] into)
+        {
+            var (first, last) = (Math.Max(from, begin), Math.Min(from + stretch.Length, end));
+            if (first < last)
+                stretch[(first - from)..(last - from)].CopyTo(into.AsSpan(first - begin));
+        }
+
+        private void Measure(ReadOnlySpan<float> stretch, int from, int begin, int end)
+        {
+            var (first, last) = (Math.Max(from, begin), Math.Min(from + stretch.Length, end));
+            if (first < last)
+                guess.Measure(stretch[(first - from)..(last - from)]);
+        }
+    }
+
+    /// <summary>Lays the ring past the end of the loop over a stretch that starts at <paramref name="start"/>.</summary>
+    private static void Wrap(Span<float> stretch, int start, float[] tail, int loopLength)
+    {
+        for (var i = 0; i < stretch.Length; i++)
+        {
+            for (var t = start + i; t < tail.Length; t += loopLength)
+                stretch[i] += tail[t];
         }
     }
 
