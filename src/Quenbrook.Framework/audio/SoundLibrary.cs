@@ -5,6 +5,10 @@ namespace Quenbrook.Framework;
 /// <summary>The recipes in the resources, each rendered once and never on the thread that asks for it.</summary>
 public sealed class SoundLibrary(ResourceFolder resources, GameLog log)
 {
+    // Start-up is still busy while the effects are rendered, and what it and they leave would pile up until the end.
+    // Each collection holds the game up for 10-20 ms, once a second or so.
+    private const int EffectsBetweenCollections = 30;
+
     private readonly ConcurrentDictionary<AudioClip, bool> known = new();
     private readonly ConcurrentDictionary<AudioClip, Lazy<Task<Sound>>> rendered = new();
     private readonly Lazy<Synthesiser> synthesiser = new(() => new Synthesiser(resources.LoadText("sounds/instruments") ?? ""));
@@ -25,13 +29,18 @@ public sealed class SoundLibrary(ResourceFolder resources, GameLog log)
     /// <summary>Renders everything ahead of need, one clip at a time so as to leave the other cores to the game.</summary>
     internal async Task LoadAll()
     {
-        // The long pieces of music go first, while little else is in memory, and what they leave is given back before the effects
-        // are rendered: a game that hardly allocates would otherwise hold on to it for good.
+        // The music goes first, since the title plays it, and what it leaves is given back before the effects are rendered: a game
+        // that hardly allocates would otherwise hold on to it for good.
         foreach (var clip in Music)
             await Load(clip).ConfigureAwait(false);
         ReleaseScratch();
-        foreach (var clip in Effects)
+        foreach (var (index, clip) in Effects.Index())
+        {
             await Load(clip).ConfigureAwait(false);
+            if (index % EffectsBetweenCollections == EffectsBetweenCollections - 1)
+                GiveBackMemory();
+        }
+
         ReleaseScratch();
     }
 
