@@ -28,6 +28,16 @@ public sealed class Painter
 
     internal Vector2 Scale => new(Transform.X.Length(), Transform.Y.Length());
 
+    /// <summary>The canvas, once the pictures that the blitter holds are in it, for drawing that must come after them.</summary>
+    private SKCanvas Canvas
+    {
+        get
+        {
+            blitter.Flush();
+            return canvas;
+        }
+    }
+
     private bool IsUpright => Transform is { M11: > 0, M22: < 0, M12: > -1e-5f and < 1e-5f };
 
     /// <summary>The size that a picture was drawn at; zero if it is missing.</summary>
@@ -49,11 +59,11 @@ public sealed class Painter
         if (cornerRadius <= 0 && IsUpright)
         {
             canvas.ResetMatrix();
-            canvas.DrawRect(RectMath.Bounds(area, Transform).ToWholePixels(), inks.ForShape(ink, alpha, smooth: false));
+            Canvas.DrawRect(RectMath.Bounds(area, Transform).ToWholePixels(), inks.ForShape(ink, alpha, smooth: false));
             return;
         }
         UseTransform();
-        canvas.DrawRoundRect(Flipped(area), cornerRadius, cornerRadius, inks.ForShape(ink, alpha, smooth: true));
+        Canvas.DrawRoundRect(Flipped(area), cornerRadius, cornerRadius, inks.ForShape(ink, alpha, smooth: true));
     }
 
     public void Line(Vector2 from, Vector2 to, float width, Ink ink)
@@ -61,7 +71,7 @@ public sealed class Painter
         var paint = inks.ForShape(ink, alpha, smooth: true);
         paint.StrokeWidth = width;
         UseTransform();
-        canvas.DrawLine(from.X, -from.Y, to.X, -to.Y, paint);
+        Canvas.DrawLine(from.X, -from.Y, to.X, -to.Y, paint);
     }
 
     /// <summary>Keeps the rest of this visual's drawing inside an area.</summary>
@@ -95,13 +105,13 @@ public sealed class Painter
             if (ink == Ink.Plain || !TryBlit(raster, Matrix3x2.CreateTranslation(place.Left, place.Top), ink))
             {
                 canvas.ResetMatrix();
-                canvas.DrawImage(raster.Image, place.Left, place.Top, Exact, Paint(ink));
+                Canvas.DrawImage(raster.Image, place.Left, place.Top, Exact, Paint(ink));
             }
         }
         else if (!TryBlit(raster, Stretch(raster, area) * Transform, ink))
         {
             UseTransform();
-            canvas.DrawImage(raster.Image, Flipped(area), Smooth, Paint(ink));
+            Canvas.DrawImage(raster.Image, Flipped(area), Smooth, Paint(ink));
         }
         GC.KeepAlive(raster);
     }
@@ -133,7 +143,7 @@ public sealed class Painter
         {
             canvas.ResetMatrix();
             var place = RectMath.Bounds(area, Transform).ToWholePixels();
-            canvas.DrawImageNinePatch(raster.Image, middle, place, SKFilterMode.Nearest, Paint(ink));
+            Canvas.DrawImageNinePatch(raster.Image, middle, place, SKFilterMode.Nearest, Paint(ink));
         }
         else
         {
@@ -142,7 +152,7 @@ public sealed class Painter
             UseTransform();
             canvas.Scale(unit.X, unit.Y);
             var place = Flipped(Rect.Between(area.Min / unit, area.Max / unit));
-            canvas.DrawImageNinePatch(raster.Image, middle, place, SKFilterMode.Linear, Paint(ink));
+            Canvas.DrawImageNinePatch(raster.Image, middle, place, SKFilterMode.Linear, Paint(ink));
         }
         GC.KeepAlive(raster);
     }

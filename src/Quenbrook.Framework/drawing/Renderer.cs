@@ -72,6 +72,7 @@ public sealed class Renderer : IDisposable
             DrawVisual(entry, toPicture);
             canvas.Restore();
         }
+        blitter.Flush();
     }
 
     /// <summary>Draws a picture and encodes it as a PNG.</summary>

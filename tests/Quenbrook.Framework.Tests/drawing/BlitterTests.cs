@@ -31,6 +31,7 @@ public sealed class BlitterTests
         {
             blitter.BeginPicture(canvas);
             Assert.True(blitter.TryDraw(raster, m, colour, additive));
+            blitter.Flush();
         });
         var skias = Draw(canvas =>
         {
@@ -42,6 +43,31 @@ public sealed class BlitterTests
         // Skia places untinted pictures only to a sixteenth of a pixel.
         var tolerance = (tint & 0xFFFFFF) == 0xFFFFFF && !additive ? 20 : 4;
         Assert.InRange(ours.Zip(skias, (a, b) => Math.Abs(a - b)).Max(), 0, tolerance);
+    }
+
+    [Fact]
+    public void A_frame_shared_among_threads_comes_out_the_same_as_one_drawn_alone()
+    {
+        var raster = VectorArtwork.Read(Picture.ToArray())!.Rasterise(new SKSizeI(40, 30));
+        var (random, frame) = (new Random(7), new List<(Matrix3x2, SKColor, bool)>());
+        for (var i = 0; i < 120; i++)
+        {
+            var m = Matrix3x2.CreateTranslation(-20, -15) * Matrix3x2.CreateScale(random.NextSingle() * 9 + 0.5f)
+                * Matrix3x2.CreateRotation(random.NextSingle() * 7) * Matrix3x2.CreateTranslation(random.Next(301), random.Next(200));
+            frame.Add((m, new SKColor((uint)random.Next() | 0x20000000), random.Next(3) == 0));
+        }
+
+        var pictures = new[] { true, false }.Select(shared => Draw(canvas =>
+        {
+            using var blitter = new Blitter(shared);
+            blitter.BeginPicture(canvas);
+            foreach (var (m, tint, additive) in frame)
+                Assert.True(blitter.TryDraw(raster, m, tint, additive));
+            blitter.Flush();
+        })).ToList();
+
+        Assert.Equal(pictures[1], pictures[0]);
+        Assert.NotEqual(Draw(_ => { }), pictures[0]);
     }
 
     private static byte[] Draw(Action<SKCanvas> draw)
