@@ -75,7 +75,6 @@ internal sealed class StreamedTrack : Sound
             }
         }
 
-        performance.Restart();
         leftLevel.MeasureSilence(performedLength - loopLength);
         rightLevel.MeasureSilence(performedLength - loopLength);
         gain = Synthesiser.GainFor(score, leftLevel, rightLevel);
