@@ -102,7 +102,10 @@ public sealed class Painter
         if (IsUpright && raster.Pixels.Width == pixels.X && raster.Pixels.Height == pixels.Y)
         {
             var place = RectMath.Bounds(area, Transform).ToWholePixels();
-            if (ink == Ink.Plain || !TryBlit(raster, Matrix3x2.CreateTranslation(place.Left, place.Top), ink))
+            var laid = ink == Ink.Plain
+                ? alpha >= 1 && !greyed && blitter.TryLay(raster, (int)place.Left, (int)place.Top)
+                : TryBlit(raster, Matrix3x2.CreateTranslation(place.Left, place.Top), ink);
+            if (!laid)
             {
                 canvas.ResetMatrix();
                 Canvas.DrawImage(raster.Image, place.Left, place.Top, Exact, Paint(ink));

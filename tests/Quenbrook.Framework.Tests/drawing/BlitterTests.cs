@@ -1,3 +1,4 @@
+using System.Text;
 using SkiaSharp;
 
 namespace Quenbrook.Framework.Tests;
@@ -45,6 +46,33 @@ public sealed class BlitterTests
         Assert.InRange(ours.Zip(skias, (a, b) => Math.Abs(a - b)).Max(), 0, tolerance);
     }
 
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(7, 13)]
+    [InlineData(-9, 181)]
+    [InlineData(270, -4)]
+    public void It_lays_a_picture_at_rest_exactly_as_Skia_would(int left, int top)
+    {
+        using var inks = new InkWell();
+        var rasters = new[] { "0.6", "1" }.Select(opacity => Rasterise(
+            $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 40 30" opacity="{opacity}"><rect width="40" height="30" fill="#7C4"/><circle cx="15" cy="15" r="11" fill="#F83"/></svg>""",
+            new SKSizeI(40, 30))).Append(Rasterise(Encoding.UTF8.GetString(Picture), new SKSizeI(37, 29))).ToList();
+        Assert.Contains(rasters, raster => raster.IsOpaque);
+        foreach (var raster in rasters)
+        {
+            var ours = Draw(canvas =>
+            {
+                using var blitter = new Blitter();
+                blitter.BeginPicture(canvas);
+                Assert.True(blitter.TryLay(raster, left, top));
+                blitter.Flush();
+            }, striped: true);
+            var skias = Draw(canvas => canvas.DrawImage(raster.Image, left, top, new SKSamplingOptions(SKFilterMode.Nearest),
+                inks.ForPicture(Ink.Plain, 1)), striped: true);
+            Assert.Equal(skias, ours);
+        }
+    }
+
     [Fact]
     public void A_frame_shared_among_threads_comes_out_the_same_as_one_drawn_alone()
     {
@@ -70,10 +98,15 @@ public sealed class BlitterTests
         Assert.NotEqual(Draw(_ => { }), pictures[0]);
     }
 
-    private static byte[] Draw(Action<SKCanvas> draw)
+    private static Raster Rasterise(string svg, SKSizeI size) => VectorArtwork.Read(Encoding.UTF8.GetBytes(svg))!.Rasterise(size);
+
+    private static byte[] Draw(Action<SKCanvas> draw, bool striped = false)
     {
         using var surface = SKSurface.Create(Size);
         surface.Canvas.Clear(new SKColor(30, 90, 160));
+        using var stripes = new SKPaint { Color = new SKColor(250, 40, 90, 140) };
+        for (var x = 0; striped && x < Size.Width; x += 7)
+            surface.Canvas.DrawRect(x, 0, 3, Size.Height, stripes);
         surface.Canvas.ClipRect(new SKRect(3, 20, 290, 200));
         draw(surface.Canvas);
         using var pixels = surface.PeekPixels();

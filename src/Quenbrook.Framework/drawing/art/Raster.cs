@@ -20,6 +20,7 @@ internal sealed class Raster
         Image = SKImage.FromPixelCopy(info, pixels.GetPixels(), pixels.RowBytes);
         pixmap = Image.PeekPixels();
         Source = source;
+        IsOpaque = opaque;
         Pixels = info.Size;
         Bytes = info.BytesSize;
         GC.AddMemoryPressure(Bytes);
@@ -41,6 +42,9 @@ internal sealed class Raster
     public Coverage Coverage => field ??= new Coverage(MemoryMarshal.Cast<byte, uint>(Data), Pixels);
 
     public SKSizeI Pixels { get; }
+
+    /// <summary>Whether every pixel is opaque, so that laying it down is a copy.</summary>
+    public bool IsOpaque { get; }
 
     public int Bytes { get; }
 

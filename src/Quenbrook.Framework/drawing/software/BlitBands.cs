@@ -15,8 +15,8 @@ internal sealed class BlitBands
     private const int BandRows = 32;
     private const int MostThreads = 4;
 
-    // A busy frame shares out its drawing several times, a fraction of a millisecond apart: threads that went to sleep in
-    // between would take longer to wake than the drawing takes.
+    // A frame may share out its drawing more than once, and busy frames follow each other closely: threads that went to
+    // sleep in between would take longer to wake than a share takes to draw.
     private static readonly long StayAwakeTicks = Stopwatch.Frequency / 500;
 
     private static readonly int Threads = Math.Clamp(Environment.ProcessorCount, 1, MostThreads);

@@ -25,6 +25,11 @@ internal sealed class BlitLane
         var (from, to) = (Math.Max(box.Top, top), Math.Min(box.Bottom, bottom));
         if (from >= to)
             return;
+        if (job.Plain)
+        {
+            Lay(job, pixels, stride, from, to);
+            return;
+        }
         var size = new Vector2(raster.Pixels.Width, raster.Pixels.Height);
         var source = raster.Data;
         var step = job.ToRaster.X;
@@ -43,6 +48,55 @@ internal sealed class BlitLane
             }
         }
         GC.KeepAlive(raster);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void Lay(in BlitJob job, Span<uint> pixels, int stride, int from, int to)
+    {
+        var (raster, box) = (job.Raster, job.Box);
+        var source = MemoryMarshal.Cast<byte, uint>(raster.Data);
+        var (left, top) = ((int)job.ToRaster.M31 + box.Left, (int)job.ToRaster.M32);
+        for (var y = from; y < to; y++)
+        {
+            var row = source.Slice((y + top) * raster.Pixels.Width + left, box.Width);
+            var under = pixels.Slice(y * stride + box.Left, box.Width);
+            if (raster.IsOpaque)
+                row.CopyTo(under);
+            else
+                Over(row, under);
+        }
+        GC.KeepAlive(raster);
+    }
+
+    /// <summary>Lays premultiplied pixels over others: each channel of those under is scaled by 256 less the alpha above.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void Over(ReadOnlySpan<uint> above, Span<uint> under)
+    {
+        var count = Vector<uint>.Count;
+        var i = 0;
+        for (; i <= above.Length - count; i += count)
+        {
+            var colour = new Vector<uint>(above[i..]);
+            if (colour == Vector<uint>.Zero)
+                continue;
+            Over(colour, new Vector<uint>(under[i..])).CopyTo(under[i..]);
+        }
+        for (; i < above.Length; i++)
+        {
+            if (above[i] != 0)
+                under[i] = Over(Vector.Create(above[i]), Vector.Create(under[i])).ToScalar();
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector<uint> Over(Vector<uint> above, Vector<uint> under)
+    {
+        var mask = Vector.Create(0x00FF00FFu);
+        var showing = Vector.AsVectorUInt16(Vector.Create(256u) - (above >> 24));
+        var scale = showing | Vector.AsVectorUInt16(Vector.AsVectorUInt32(showing) << 16);
+        var even = Vector.AsVectorUInt32((Vector.AsVectorUInt16(under & mask) * scale) >> 8);
+        var odd = Vector.AsVectorUInt32(Vector.AsVectorUInt16((under >> 8) & mask) * scale) & ~mask;
+        return above + (even | odd);
     }
 
     /// <summary>Narrows a range of steps to those that land between zero and a limit.</summary>

@@ -51,6 +51,23 @@ internal sealed class Blitter(bool shared = true) : IDisposable
         return true;
     }
 
+    /// <summary>
+    /// Takes a picture to lay pixel for pixel at a place, inside the canvas's clip, just as Skia lays one: its colour plus
+    /// what was there times the part that it leaves showing, in 256ths. False if this one has to be left to Skia.
+    /// </summary>
+    public bool TryLay(Raster raster, int left, int top)
+    {
+        if (canvas is not { IsClipRect: true })
+            return false;
+        var bounds = new SKRect(left, top, left + raster.Pixels.Width, top + raster.Pixels.Height);
+        var box = SKRectI.Truncate(SKRect.Intersect(bounds, canvas.DeviceClipBounds));
+        if (box.Width <= 0 || box.Height <= 0)
+            return true;
+        waiting.Add(new BlitJob(raster, Matrix3x2.CreateTranslation(-left, -top), box, default, Plain: true));
+        waitingPixels += (long)box.Width * box.Height;
+        return true;
+    }
+
     /// <summary>Draws every picture taken since the last time, in order. Anything else that draws on the canvas waits for it.</summary>
     public void Flush()
     {
