@@ -46,10 +46,39 @@ public sealed class AudioTests : IDisposable
         Assert.InRange(left[0] - left[^1], -100, 100);
     }
 
+    /// <summary>
+    /// In the first two, a ring three times as long as the loop wraps more than once. The long loops are measured as they are
+    /// first played through, and the last is measured a second time, since its level has not settled when the ring stops.
+    /// The plays are read in stretches of odd lengths.
+    /// </summary>
+    [Theory]
+    [InlineData("score loop=1 reverb=0.4\nring at=0.9 102.5\ntone at=0.3 A4:0.4")]
+    [InlineData("score tempo=120 loop=7\nring 300 - 400:2\ntone at=5 C5 C5")]
+    [InlineData("score loop=12 reverb=0.3\nring A4 C5 E5 A4*9\ntone at=2 E5:9")]
+    [InlineData("score loop=12\ntone at=11.5 A4")]
+    public void A_loop_played_as_it_is_rendered_sounds_the_same_as_the_whole_one(string score)
+    {
+        var whole = synthesiser.Render(score).Samples.ToArray();
+        var streamed = synthesiser.Prepare(score);
+        Assert.IsNotType<Waveform>(streamed);
+
+        var looping = streamed.Open(loops: true);
+        var played = new List<short>();
+        for (var most = 2; played.Count < 3 * whole.Length; most = most * 3 % 7000 + 2)
+            played.AddRange(looping.Next(most));
+        Assert.Equal(Enumerable.Repeat(whole, 3).SelectMany(loop => loop), played.Take(3 * whole.Length));
+
+        var once = streamed.Open(loops: false);
+        var heard = 0;
+        while (!once.Finished)
+            heard += once.Next(5000).Length;
+        Assert.Equal(whole.Length, heard);
+    }
+
     [Fact]
     public void Piled_up_sounds_are_limited_and_a_stopped_loop_fades_out()
     {
-        var loud = Task.FromResult(synthesiser.Render("score loop=1 loudness=-6\ntone 441"));
+        var loud = Task.FromResult<Sound>(synthesiser.Render("score loop=1 loudness=-6\ntone 441"));
         var source = new AudioSource(AudioSystem.Of(rig.Host));
         var voices = Enumerable.Range(0, 8).Select(_ => new Voice(source, loud, 1, loops: true)).ToList();
         voices.ForEach(mixer.Add);

@@ -1,7 +1,7 @@
 namespace Quenbrook.Framework;
 
 /// <summary>A small soft room: parallel damped echoes, smeared by all-pass filters.</summary>
-internal static class Reverb
+internal sealed class Reverb
 {
     /// <summary>How long the room rings on.</summary>
     public const float TailSeconds = 1.4f;
@@ -18,17 +18,25 @@ internal static class Reverb
 
     private static ReadOnlySpan<int> SmearDelays => [557, 337, 211];
 
+    private readonly Line[] echoes = new Line[EchoDelays.Length];
+    private readonly Line[] smears = new Line[SmearDelays.Length];
+    private readonly float amount;
+
+    /// <param name="amount">How much of the room is heard.</param>
     /// <param name="detune">Samples added to every delay. Giving each side another makes the room wide.</param>
-    public static void Apply(Span<float> channel, float amount, int detune)
+    public Reverb(float amount, int detune)
     {
-        // Each echo and each smear is a filter that runs forward, so all of them go sample by sample in one pass.
-        var echoes = new Line[EchoDelays.Length];
+        this.amount = amount;
         for (var i = 0; i < echoes.Length; i++)
             echoes[i] = new Line(EchoDelays[i] + detune);
-        var smears = new Line[SmearDelays.Length];
         for (var i = 0; i < smears.Length; i++)
             smears[i] = new Line(SmearDelays[i] + detune);
+    }
 
+    /// <summary>Puts a channel in the room. A channel handed over in stretches, in order, sounds as if it came whole.</summary>
+    public void Apply(Span<float> channel)
+    {
+        // Each echo and each smear is a filter that runs forward, so all of them go sample by sample in one pass.
         for (var i = 0; i < channel.Length; i++)
         {
             var input = channel[i];

@@ -3,13 +3,11 @@ namespace Quenbrook.Framework;
 /// <summary>Turns scores into waveforms, at the loudness that each asks for and never clipping. Safe on any thread.</summary>
 public sealed class Synthesiser(string instrumentList)
 {
+    /// <summary>The samples by which the right side's room is detuned from the left's.</summary>
+    internal const int RoomWidth = 26;
+
     private const float Ceiling = 0.89f;
     private const float Inaudible = 0.001f;
-    private const int LoudnessWindow = Waveform.SampleRate / 10;
-    private const int RoomWidth = 26;
-
-    // Quiet low notes hardly register, on small speakers least of all, so loudness is measured above about 150 Hz.
-    private const float BassCut = MathF.Tau * 150 / Waveform.SampleRate;
 
     private readonly Dictionary<string, Instrument> instruments = Instrument.ParseAll(instrumentList);
 
@@ -17,9 +15,47 @@ public sealed class Synthesiser(string instrumentList)
     private Channels? spare;
 
     /// <exception cref="FormatException">The text is not a score; the message names the line.</exception>
-    public Waveform Render(string scoreText)
+    public Waveform Render(string scoreText) => Render(new ScoreParser(instruments).Parse(scoreText));
+
+    /// <summary>
+    /// Makes a score ready to be played. A loop is rendered as it plays, a few thousand samples at a time, so that it need not
+    /// be held whole: that sounds the same as <see cref="Render(string)"/>, sample for sample. Anything else is rendered whole.
+    /// </summary>
+    /// <exception cref="FormatException">The text is not a score; the message names the line.</exception>
+    public Sound Prepare(string scoreText)
     {
         var score = new ScoreParser(instruments).Parse(scoreText);
+        return score.LoopLength > 0 ? new StreamedTrack(score) : Render(score);
+    }
+
+    /// <summary>Lets go of the channels that are kept between renderings.</summary>
+    public void ReleaseScratch() => spare = null;
+
+    /// <summary>How loud the loudest moment and the peak let a score be, from the measures of its two sides.</summary>
+    internal static float GainFor(Score score, LevelMeter left, LevelMeter right) => MathF.Min(
+        MathF.Pow(10, score.Loudness / 20) / MathF.Max(left.LoudestMoment, right.LoudestMoment),
+        Ceiling / MathF.Max(left.Peak, right.Peak));
+
+    /// <summary>The samples from the first strike to the end of the room's ring, or the whole loop if that is longer.</summary>
+    internal static int PerformedLength(Score score)
+    {
+        var end = score.Strikes.Max(strike => Samples(strike.Time) + strike.Instrument.SampleCount(strike.Note));
+        return Math.Max(end + Samples(Reverb.TailSeconds), Samples(score.LoopLength));
+    }
+
+    /// <summary>The gains of a strike on the left and the right.</summary>
+    internal static (float Left, float Right) Gains(Strike strike)
+    {
+        var (toRight, toLeft) = MathF.SinCos((strike.Pan + 1) * MathF.PI / 4);
+        return (strike.Gain * toLeft, strike.Gain * toRight);
+    }
+
+    internal static short ToSample(float value, float gain) => (short)(value * gain * short.MaxValue);
+
+    internal static int Samples(double seconds) => (int)Math.Round(seconds * Waveform.SampleRate);
+
+    private Waveform Render(Score score)
+    {
         var channels = Interlocked.Exchange(ref spare, null) ?? new Channels();
         try
         {
@@ -31,9 +67,6 @@ public sealed class Synthesiser(string instrumentList)
         }
     }
 
-    /// <summary>Lets go of the channels that are kept between renderings.</summary>
-    public void ReleaseScratch() => spare = null;
-
     private static Waveform Render(Score score, Channels channels)
     {
         Perform(score, channels);
@@ -41,8 +74,8 @@ public sealed class Synthesiser(string instrumentList)
         var right = channels.Right;
         if (score.Reverb > 0)
         {
-            Reverb.Apply(left, score.Reverb, 0);
-            Reverb.Apply(right, score.Reverb, RoomWidth);
+            new Reverb(score.Reverb, 0).Apply(left);
+            new Reverb(score.Reverb, RoomWidth).Apply(right);
         }
 
         var loopLength = Samples(score.LoopLength);
@@ -52,16 +85,17 @@ public sealed class Synthesiser(string instrumentList)
             WrapTail(right, loopLength);
         }
 
-        var loudest = MathF.Max(LoudestMoment(left), LoudestMoment(right));
-        var gain = MathF.Min(MathF.Pow(10, score.Loudness / 20) / loudest, Ceiling / MathF.Max(Peak(left), Peak(right)));
+        var (leftMeter, rightMeter) = (default(LevelMeter), default(LevelMeter));
+        leftMeter.Measure(left);
+        rightMeter.Measure(right);
+        var gain = GainFor(score, leftMeter, rightMeter);
         var length = loopLength > 0 ? loopLength : Math.Max(AudibleLength(left, gain), AudibleLength(right, gain));
         return Interleave(left, right, length, gain);
     }
 
     private static void Perform(Score score, Channels channels)
     {
-        var end = score.Strikes.Max(strike => Samples(strike.Time) + strike.Instrument.SampleCount(strike.Note));
-        channels.Clear(Math.Max(end + Samples(Reverb.TailSeconds), Samples(score.LoopLength)));
+        channels.Clear(PerformedLength(score));
         var left = channels.Left;
         var right = channels.Right;
 
@@ -72,9 +106,9 @@ public sealed class Synthesiser(string instrumentList)
             strikes.Key.Instrument.Render(strikes.Key.Note, note);
             foreach (var strike in strikes)
             {
-                var (toRight, toLeft) = MathF.SinCos((strike.Pan + 1) * MathF.PI / 4);
-                Add(note, left[Samples(strike.Time)..], strike.Gain * toLeft);
-                Add(note, right[Samples(strike.Time)..], strike.Gain * toRight);
+                var (toLeft, toRight) = Gains(strike);
+                Add(note, left[Samples(strike.Time)..], toLeft);
+                Add(note, right[Samples(strike.Time)..], toRight);
             }
         }
     }
@@ -95,27 +129,6 @@ public sealed class Synthesiser(string instrumentList)
         }
     }
 
-    private static float LoudestMoment(Span<float> channel)
-    {
-        var (bass, power, loudest) = (0f, 0f, 0f);
-        foreach (var sample in channel)
-        {
-            bass += (sample - bass) * BassCut;
-            power += ((sample - bass) * (sample - bass) - power) / LoudnessWindow;
-            loudest = MathF.Max(loudest, power);
-        }
-
-        return MathF.Sqrt(loudest);
-    }
-
-    private static float Peak(Span<float> channel)
-    {
-        var peak = 0f;
-        foreach (var sample in channel)
-            peak = MathF.Max(peak, MathF.Abs(sample));
-        return peak;
-    }
-
     private static int AudibleLength(Span<float> channel, float gain)
     {
         var length = channel.Length;
@@ -129,14 +142,12 @@ public sealed class Synthesiser(string instrumentList)
         var samples = new short[length * Waveform.Channels];
         for (var i = 0; i < length; i++)
         {
-            samples[2 * i] = (short)(left[i] * gain * short.MaxValue);
-            samples[2 * i + 1] = (short)(right[i] * gain * short.MaxValue);
+            samples[2 * i] = ToSample(left[i], gain);
+            samples[2 * i + 1] = ToSample(right[i], gain);
         }
 
         return new Waveform(samples);
     }
-
-    private static int Samples(double seconds) => (int)Math.Round(seconds * Waveform.SampleRate);
 
     private sealed class Channels
     {

@@ -37,6 +37,41 @@ public sealed class RecipeTests
         });
     }
 
+    /// <summary>The game renders the music as it plays, rather than holding it whole, which must not change a sample.</summary>
+    [Fact]
+    public void The_music_is_heard_as_it_was_rendered_and_goes_on_past_its_join()
+    {
+        using var game = TestGame.Empty();
+        var (audio, mixer) = (AudioSystem.Of(game.Host), new Mixer());
+        audio.Connect(mixer, renderAhead: false);
+        Assert.All(Tracks, track =>
+        {
+            var whole = Render(track);
+            var second = Waveform.SampleRate * Waveform.Channels;
+            game.Await(game.Host.HoldWhile(() => audio.Library.Load(track)));
+            var music = new AudioSource(audio);
+            music.PlayLoop(track);
+
+            // It is silent until its first stretch is ready, and then starts from its first sample.
+            var heard = new float[whole.Length + second];
+            var read = heard.AsSpan(0, 512 * Waveform.Channels);
+            for (var tries = 0; !read.ContainsAnyExcept(0); tries++)
+            {
+                Assert.True(tries < 1_000_000, $"{track} never started.");
+                Thread.Yield();
+                mixer.Read(read);
+            }
+
+            mixer.Read(heard.AsSpan(read.Length));
+            music.Stop();
+            mixer.Read(new float[second]);
+
+            // The length of what matches tells where the first difference is.
+            float[] expected = [.. whole, .. whole[..second]];
+            Assert.Equal(expected.Length, expected.AsSpan().CommonPrefixLength(heard));
+        });
+    }
+
     /// <summary>Going from the last sample back to the first is no bigger a step than those just before it.</summary>
     private static void AssertNoSeam(float[] samples)
     {
