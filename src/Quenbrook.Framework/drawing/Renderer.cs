@@ -12,7 +12,7 @@ public sealed class Renderer : IDisposable
     private readonly Viewport viewport;
     private readonly ArtCatalogue catalogue;
     private readonly InkWell inks = new();
-    private readonly Blitter blitter = new();
+    private readonly Blitter blitter = new(BlitBands.Shared);
     private readonly Painter painter;
     private readonly List<Label> overflowing = [];
 

@@ -73,9 +73,11 @@ public sealed class BlitterTests
         }
     }
 
+    /// <summary>The bands are a set of the test's own, since another test may be using the process's.</summary>
     [Fact]
     public void A_frame_shared_among_threads_comes_out_the_same_as_one_drawn_alone()
     {
+        Assert.SkipWhen(Environment.ProcessorCount < 2, "The drawing is shared only where there are several cores.");
         var raster = VectorArtwork.Read(Picture.ToArray())!.Rasterise(new SKSizeI(40, 30));
         var (random, frame) = (new Random(7), new List<(Matrix3x2, SKColor, bool)>());
         for (var i = 0; i < 120; i++)
@@ -85,17 +87,47 @@ public sealed class BlitterTests
             frame.Add((m, new SKColor((uint)random.Next() | 0x20000000), random.Next(3) == 0));
         }
 
-        var pictures = new[] { true, false }.Select(shared => Draw(canvas =>
+        var bands = new BlitBands();
+        var pictures = new[] { bands, null }.Select(set => Draw(canvas =>
         {
-            using var blitter = new Blitter(shared);
+            using var blitter = new Blitter(set);
             blitter.BeginPicture(canvas);
-            foreach (var (m, tint, additive) in frame)
-                Assert.True(blitter.TryDraw(raster, m, tint, additive));
+            foreach (var (index, (m, tint, additive)) in frame.Index())
+            {
+                // Pictures at rest wait among the others, and are laid in their turn.
+                Assert.True(index % 10 == 0
+                    ? blitter.TryLay(raster, (int)m.M31 - 20, (int)m.M32 - 15)
+                    : blitter.TryDraw(raster, m, tint, additive));
+            }
+
             blitter.Flush();
         })).ToList();
 
+        Assert.Equal(1, bands.Rounds);
         Assert.Equal(pictures[1], pictures[0]);
         Assert.NotEqual(Draw(_ => { }), pictures[0]);
+    }
+
+    [Fact]
+    public void A_band_that_fails_fails_the_frame_and_the_next_frame_is_shared_again()
+    {
+        Assert.SkipWhen(Environment.ProcessorCount < 2, "The drawing is shared only where there are several cores.");
+        var raster = Rasterise("""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 120 20"><rect width="120" height="20" fill="#7C4"/></svg>""",
+            new SKSizeI(120, 20));
+        using var surface = SKSurface.Create(Size);
+        using var pixels = surface.PeekPixels();
+        var bands = new BlitBands();
+        var whole = new BlitJob(raster, Matrix3x2.CreateTranslation(-10, -10), new SKRectI(10, 10, 130, 30), default, Plain: true);
+
+        // Past the right edge of the last row, which is in the last band, whichever thread takes it.
+        var beyond = whole with { ToRaster = Matrix3x2.CreateTranslation(-290, -180), Box = new SKRectI(290, 180, 410, 200) };
+        for (var frame = 0; frame < 12; frame++)
+            Assert.Throws<ArgumentOutOfRangeException>(() => bands.TryDraw([whole, beyond], pixels, Size.Width));
+
+        surface.Canvas.Clear(SKColors.Black);
+        Assert.True(bands.TryDraw([whole], pixels, Size.Width));
+        Assert.Equal(13, bands.Rounds);
+        Assert.Equal(raster.Data[..(120 * 4)], pixels.GetPixelSpan().Slice((10 * Size.Width + 10) * 4, 120 * 4));
     }
 
     private static Raster Rasterise(string svg, SKSizeI size) => VectorArtwork.Read(Encoding.UTF8.GetBytes(svg))!.Rasterise(size);

@@ -8,7 +8,8 @@ namespace Quenbrook.Framework;
 /// <summary>
 /// Shares the drawing of a frame's waiting pictures among a few threads, which take bands of rows in turn. Each pixel still
 /// gets its pictures in the same order, whichever thread draws it, so the frame comes out the same to the bit.
-/// The threads are the process's, shared by every game in it, one frame at a time.
+/// The threads of <see cref="Shared"/> are the process's, shared by every game in it, one frame at a time; another set starts
+/// threads of its own, which live as long as the process.
 /// </summary>
 internal sealed class BlitBands
 {
@@ -41,11 +42,10 @@ internal sealed class BlitBands
     private int nextBand;
     private ExceptionDispatchInfo? failure;
 
-    private BlitBands()
-    {
-    }
-
     public static BlitBands Shared { get; } = new();
+
+    /// <summary>How many times drawing has been shared out.</summary>
+    public int Rounds => Volatile.Read(ref round);
 
     /// <summary>Wakes the threads that have gone to sleep, so that they are ready when the frame begun shares out its drawing.</summary>
     public void Rouse()

@@ -8,7 +8,8 @@ namespace Quenbrook.Framework;
 /// Skia's general path for these costs many times as much, and a combination covers the screen with them several times over.
 /// Pictures wait until <see cref="Flush"/>, so that a frame full of them can be shared out among threads in bands of rows.
 /// </summary>
-internal sealed class Blitter(bool shared = true) : IDisposable
+/// <param name="bands">The threads that a busy frame is shared among; without them every picture is drawn on the caller's.</param>
+internal sealed class Blitter(BlitBands? bands = null) : IDisposable
 {
     // Waking the other threads costs more than a few small pictures take to draw.
     private const int SharedFromPixels = 64 * 1024;
@@ -31,7 +32,7 @@ internal sealed class Blitter(bool shared = true) : IDisposable
 
         // A frame that shared its drawing is likely to be followed by another.
         if (reachable && sharedLast)
-            BlitBands.Shared.Rouse();
+            bands?.Rouse();
         sharedLast = false;
     }
 
@@ -81,7 +82,7 @@ internal sealed class Blitter(bool shared = true) : IDisposable
             return;
         var jobs = CollectionsMarshal.AsSpan(waiting);
         var pixels = MemoryMarshal.Cast<byte, uint>(target.GetPixelSpan());
-        var sharing = shared && waitingPixels >= SharedFromPixels && BlitBands.Shared.TryDraw(waiting, target, stride);
+        var sharing = bands is not null && waitingPixels >= SharedFromPixels && bands.TryDraw(waiting, target, stride);
         sharedLast |= sharing;
         if (!sharing)
         {
