@@ -9,6 +9,7 @@ internal sealed class Voice(AudioSource source, Task<Sound> sound, float scale, 
     private volatile bool stopping;
     private float gain = source.Volume * scale;
     private SoundReader? reader;
+    private bool heard;
 
     public bool Loops => loops;
 
@@ -20,6 +21,10 @@ internal sealed class Voice(AudioSource source, Task<Sound> sound, float scale, 
         if (!sound.IsCompletedSuccessfully)
             return !stopping && !sound.IsCompleted;
 
+        // A play stopped before it was heard has nothing to fade out; a loop may still be waiting for its first stretch.
+        if (stopping && !heard)
+            return false;
+
         reader ??= sound.Result.Open(loops);
         var target = stopping ? 0 : source.Volume * scale;
         for (var i = 0; i < output.Length && !reader.Finished;)
@@ -27,6 +32,7 @@ internal sealed class Voice(AudioSource source, Task<Sound> sound, float scale, 
             var samples = reader.Next(output.Length - i);
             if (samples.IsEmpty)
                 break;
+            heard = true;
             for (var k = 0; k < samples.Length; k += Waveform.Channels, i += Waveform.Channels)
             {
                 gain += Math.Clamp(target - gain, -GainStep, GainStep);

@@ -90,6 +90,21 @@ public sealed class AudioTests : IDisposable
         Assert.Equal(0, PeakOfNext(0.1f));
     }
 
+    /// <summary>A loop is not ready until a worker has rendered its first stretch, so without care it would be heard fading out.</summary>
+    [Theory]
+    [InlineData("score loop=12 reverb=0.3\nring A4 C5 E5 A4*9\ntone at=2 E5:9", true)]
+    [InlineData("tone A4", false)]
+    public void A_play_stopped_before_it_is_heard_ends_without_a_sound(string score, bool loops)
+    {
+        var sound = Task.FromResult(synthesiser.Prepare(score));
+        var voice = new Voice(new AudioSource(AudioSystem.Of(rig.Host)), sound, 1, loops);
+        voice.Stop();
+
+        var output = new float[4096];
+        Assert.False(voice.AddTo(output));
+        Assert.All(output, sample => Assert.Equal(0, sample));
+    }
+
     [Fact]
     public void A_sound_without_a_recipe_is_an_error()
     {
