@@ -18,7 +18,7 @@ internal sealed class BlitBands
 
     // Threads that have gone to sleep take longer to wake than a share takes to draw. So they are roused as a frame begins,
     // while its scenes are walked, and wait awake for its share; after it, they wait a little for another share of the same
-    // frame and then sleep, so that a game at rest between frames costs no more than one without them.
+    // frame and then sleep, so that between frames they cost nothing. A game at rest still pays for their wait in each frame.
     private static readonly long RousedTicks = Stopwatch.Frequency / 500;
     private static readonly long AfterShareTicks = Stopwatch.Frequency / 5000;
 
