@@ -47,15 +47,7 @@ internal sealed class Blitter(BlitBands? bands = null) : IDisposable
         if (canvas is not { IsClipRect: true } || size.X < 2 || size.Y < 2 || !Matrix3x2.Invert(toPicture, out var toRaster))
             return false;
         var bounds = RectMath.Bounds(Rect.Between(Vector2.Zero, size), toPicture).ToWholePixels();
-        var box = SKRectI.Truncate(SKRect.Intersect(bounds, canvas.DeviceClipBounds));
-        if (box.Width <= 0 || box.Height <= 0)
-            return true;
-
-        // Made here, so that the threads that draw only read it.
-        _ = raster.Coverage;
-        waiting.Add(new BlitJob(raster, toRaster, box, new Glaze(tint, additive)));
-        waitingPixels += (long)box.Width * box.Height;
-        return true;
+        return Take(bounds, new BlitJob(raster, toRaster, default, new Glaze(tint, additive)));
     }
 
     /// <summary>
@@ -67,10 +59,20 @@ internal sealed class Blitter(BlitBands? bands = null) : IDisposable
         if (canvas is not { IsClipRect: true })
             return false;
         var bounds = new SKRect(left, top, left + raster.Pixels.Width, top + raster.Pixels.Height);
-        var box = SKRectI.Truncate(SKRect.Intersect(bounds, canvas.DeviceClipBounds));
+        return Take(bounds, new BlitJob(raster, Matrix3x2.CreateTranslation(-left, -top), default, default, Plain: true));
+    }
+
+    /// <summary>Keeps what of a picture falls inside the clip for the next <see cref="Flush"/>. Nothing of it is left to Skia.</summary>
+    private bool Take(SKRect bounds, BlitJob job)
+    {
+        var box = SKRectI.Truncate(SKRect.Intersect(bounds, canvas!.DeviceClipBounds));
         if (box.Width <= 0 || box.Height <= 0)
             return true;
-        waiting.Add(new BlitJob(raster, Matrix3x2.CreateTranslation(-left, -top), box, default, Plain: true));
+
+        // Made here, so that the threads that draw only read it.
+        if (!job.Plain)
+            _ = job.Raster.Coverage;
+        waiting.Add(job with { Box = box });
         waitingPixels += (long)box.Width * box.Height;
         return true;
     }
