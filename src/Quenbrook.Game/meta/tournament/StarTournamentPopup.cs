@@ -104,7 +104,7 @@ internal sealed class StarTournamentPopup(StarTournamentView view) : BasePopup
             var row = view.List.Content.Add(new TournamentMemberPanel(player, index + 1, isOwn, tournament.RewardOf(index + 1)));
             if (isOwn)
                 own = row;
-            if (finished is null && !string.IsNullOrEmpty(player.ClanId))
+            if (!string.IsNullOrEmpty(player.ClanId))
                 row.Clicked += () =>
                     view.ViewClan.Show(row.WorldPosition, () => ViewClan(new ClanInfo(player.ClanId, player.ClanName ?? "")));
         }
@@ -116,9 +116,12 @@ internal sealed class StarTournamentPopup(StarTournamentView view) : BasePopup
 
     private void ViewClan(ClanInfo clan)
     {
-        OnDarkLayerClicked();
+        // The running standings make way for the clan; the final ones stay beneath it, to be claimed on coming back.
+        var stays = finished is not null;
+        if (!stays)
+            OnDarkLayerClicked();
         if (Utility.CheckInternet)
-            PopupManager.Instance.OpenPopup(eGamePopups.CLAN_INFO_POPUP, [clan]);
+            PopupManager.Instance.OpenPopup(eGamePopups.CLAN_INFO_POPUP, [clan], forceOpen: stays);
         else
             TextFeedbackManager.Instance.Init("strNoInternet");
     }

@@ -154,6 +154,17 @@ public sealed class StarTournamentTests : IDisposable
         game.Tap("Rank1").Tap("strViewClan").UntilPopup(CLAN_INFO_POPUP).Until(() => game.Texts.Contains("Reed Runners"));
     }
 
+    [Fact]
+    public void The_final_standings_lead_to_a_clan_and_back_to_the_result()
+    {
+        using var game = Ended(Player().WithRivals(("Marigold", 9, "Reed Runners")).WithTournamentStars(1));
+
+        game.Tap("Rank1").Tap("strViewClan").UntilPopup(CLAN_INFO_POPUP).Until(() => game.Texts.Contains("Reed Runners"));
+        game.Back().Until(() => game.TopPopup == STAR_TOURNAMENT_POPUP, limit: 2);
+
+        game.Tap("strClaim").UntilPopup(BRONZE_CHEST_BOX_REWARD);
+    }
+
     private static TestGame Ended(TestGame game) =>
         game.Minimise(TimeSpan.FromDays(7)).OpenMenu().UntilPopup(STAR_TOURNAMENT_POPUP);
 
