@@ -83,7 +83,8 @@ internal sealed class ClanRoom(string id, ClanManager clans, ClanFeed feed)
         }
         catch (BackendException failure)
         {
-            Log.Info("SendMessage() error=" + failure.Message);
+            // Once started, the game keeps no informational lines, and this is all that is left of the text.
+            Log.Warning("SendMessage() error=" + failure.Message);
         }
     }
 

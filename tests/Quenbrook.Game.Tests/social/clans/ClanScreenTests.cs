@@ -135,6 +135,26 @@ public sealed class ClanScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_message_written_while_the_server_is_away_is_tried_and_the_chat_works_again_once_it_is_back()
+    {
+        var (wren, pip) = (Player("Wren"), Player("Pip"));
+        pip.JoinClan(wren.FoundClan("Reed Runners")).OpenClanTab().Say("before");
+        server.Stop();
+
+        // Once the game has started it writes only warnings and errors, so a failure told as information would be lost.
+        var tries = pip.Network.Sent(Routes.RoomSend).Count;
+        pip.Say("lost").Run(1);
+        Assert.Equal(tries + 1, pip.Network.Sent(Routes.RoomSend).Count);
+        Assert.Contains(pip.Logged, entry => entry is { Severity: >= Severity.Warning, Message: var line }
+            && line.StartsWith("SendMessage() error=", StringComparison.Ordinal));
+
+        server.Restart();
+        pip.Say("after").Run(1);
+        Assert.Equal(["before", "after"], Said(pip));
+        Assert.Equal(["before", "after"], Said(wren.OpenClanTab().Run(31).Hear()));
+    }
+
+    [Fact]
     public void A_newcomers_message_gets_its_name_once_the_member_list_has_caught_up()
     {
         var wren = Player("Wren");
