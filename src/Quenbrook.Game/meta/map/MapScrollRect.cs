@@ -18,6 +18,8 @@ internal sealed class MapScrollRect : ScrollView
     private bool addBottomNodeOn;
     private bool dynamicNodeAdditionOn;
     private float lastCeiling;
+    private float? heldMiddle;
+    private float settledScroll = float.NaN;
 
     public MapScrollRect() : base(new MapTrail())
     {
@@ -76,9 +78,23 @@ internal sealed class MapScrollRect : ScrollView
         base.OnLateUpdate();
 
         // The scroll counts from the top, so new nodes up there would push away what the player is looking at.
-        Scroll += trail.Ceiling - lastCeiling;
-        lastCeiling = trail.Ceiling;
+        var rise = trail.Ceiling - lastCeiling;
+        (Scroll, settledScroll, lastCeiling) = (Scroll + rise, settledScroll + rise, trail.Ceiling);
         trail.Reveal(Scroll, ViewLength);
+    }
+
+    /// <summary>
+    /// A window that changes its height keeps in its middle what was there when the player or a snap last moved the map. A
+    /// window taller than the map has to give up that scroll, but only until it shrinks again.
+    /// </summary>
+    protected override void ArrangeContent(Rect area)
+    {
+        if (ViewLength > 0 && Scroll != settledScroll)
+            heldMiddle = lastCeiling - Scroll - ViewLength / 2;
+        if (ViewLength > 0 && area.Height != ViewLength && heldMiddle is { } middle)
+            Scroll = lastCeiling - middle - area.Height / 2;
+        base.ArrangeContent(area);
+        settledScroll = Scroll;
     }
 
     // Deactivation ends the routines that would have cleared these.

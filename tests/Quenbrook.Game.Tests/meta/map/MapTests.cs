@@ -44,6 +44,31 @@ public sealed class MapTests
     }
 
     [Theory]
+    [InlineData(2, 270, 1800, false)]
+    [InlineData(20, 270, 1800, false)]
+    [InlineData(20, 540, 1300, false)]
+    [InlineData(55, 270, 1800, false)]
+    [InlineData(2, 270, 1800, true)]
+    public void The_current_level_stays_in_sight_through_a_tall_window_and_back(int level, int width, int height, bool guided)
+    {
+        // The menu's lesson lets the map be neither dragged nor wheeled, so nothing but the map itself can find the way back.
+        using var game = guided
+            ? TestGame.Empty().WithProfile(level, tutorials: true).OpenMenu().UntilGuided()
+            : TestGame.InMenu(level);
+        var node = Node(game, level).View;
+        var before = node.WorldPosition.Y;
+
+        Viewport.Main.Resize(width, height);
+        game.Run(2);
+        Assert.InRange(node.WorldPosition.Y, 0, Viewport.Main.Size.Y);
+        Viewport.Main.Resize(540, 960);
+        game.Run(2);
+
+        Assert.Equal(before, node.WorldPosition.Y, tolerance: 0.5);
+        Assert.True(guided || game.CanReach(node.Btn));
+    }
+
+    [Theory]
     [InlineData(10, 23, new[] { 30 })]
     [InlineData(10, 29, new[] { 30, 40 })]
     [InlineData(0, 23, new int[0])]
