@@ -71,6 +71,19 @@ public sealed class ItemGeneratorTests
         Assert.Equal(ItemGeneratorPrefab.State.Destroyed, First.state);
     }
 
+    [Fact]
+    public void A_pot_whose_target_is_destroyed_in_flight_places_nothing_and_leaves_the_hive_at_its_stage()
+    {
+        using var game = ElementPlay.Start("", "Item Generators |[0,4,2,3,1]");
+        First.PlaceOnBoard(0);
+        game.Step(3).Level.Queries.GetItems().Single(item => item.nextType == ItemsTypes.INGREDIENT).DestroyItem();
+        game.Until(() => !First.placeOnBoardInProgress).UntilSettled();
+
+        // The clip that dispensed the pot restarts the hive, so the pot that fell away must not do it again.
+        game.Knock(0, 4, color: 0).Run(2.5f);
+        Assert.Equal((0, 1), (Count(game, ItemsTypes.INGREDIENT), First.currStage));
+    }
+
     [Theory]
     [InlineData("|[4,4,1,2]")]
     [InlineData("|[0,3,1,2,3]")]

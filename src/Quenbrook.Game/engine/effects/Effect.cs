@@ -3,6 +3,8 @@ namespace Quenbrook;
 /// <summary>One showing of an <see cref="EffectTemplate"/>. It clears itself away, and no rule ever waits for it.</summary>
 internal sealed class Effect(EffectTemplate template) : Node
 {
+    public EffectTemplate Template => template;
+
     protected override void OnCreate()
     {
         var pictures = template.Flares.Select((flare, order) => Add(new SpriteRenderer(flare.Sprite)

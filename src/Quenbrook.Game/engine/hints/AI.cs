@@ -77,7 +77,7 @@ internal sealed class AI : Behaviour
         if (!allowShowTip)
             yield break;
 
-        yield return Wait.Until(() => Level is { GameStatus: GameState.Playing, dragBlocked: false, bFallDownInProgress: false });
+        yield return Wait.Until(() => Level is { GameStatus: GameState.Playing, DragBlocked: false, bFallDownInProgress: false });
         if (!IsMovePossible(bShowTip: true))
             Level.NoMatches();
     }
@@ -85,7 +85,7 @@ internal sealed class AI : Behaviour
     private IEnumerator<Wait> ShowTip(MoveData move)
     {
         // The hint comes back for as long as the board waits, so it allocates nothing after its first time.
-        var held = () => Level.dragBlocked || !allowShowTip;
+        var held = () => Level.DragBlocked || !allowShowTip;
         var items = new List<Item>(move.items.Count);
         for (var showCount = 0; ; showCount++)
         {

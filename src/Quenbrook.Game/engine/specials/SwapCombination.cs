@@ -134,7 +134,10 @@ internal sealed class SwapCombination(Item dragged, Item? partner)
 
     private void FirecrackerAndStripped(Item firecracker, Item stripe)
     {
-        UseUpBoth(CombinationEffects.FirecrackerStripe, Sounds.CmbFirecrackerStriped, tuning.scoreForFirecrackerStripped);
+        // A firecracker that was swapped in has slid onto the stripe, but the flare belongs on its own square.
+        UseUpBoth(
+            CombinationEffects.FirecrackerStripe, Sounds.CmbFirecrackerStriped, tuning.scoreForFirecrackerStripped,
+            effectAt: firecracker.square);
         var horizontal = stripe.currentType == HORIZONTAL_STRIPPED;
         var blast = new Blast(dragged.square, horizontal ? eBlastType.FireCracker_HDest : eBlastType.FireCracker_VDest);
         if (horizontal)
@@ -235,10 +238,11 @@ internal sealed class SwapCombination(Item dragged, Item? partner)
         new Blast(dragged.square, eBlastType.FireCracker_Explosive).Sweep(BlastArea.Disc(dragged.square, LargeDisc));
     }
 
-    private void UseUpBoth(EffectTemplate effect, AudioClip? sound, int score)
+    /// <param name="effectAt">Where the effect shows, if not at the dragged item.</param>
+    private void UseUpBoth(EffectTemplate effect, AudioClip? sound, int score, Square? effectAt = null)
     {
         dragged.powerupProcessed = partner!.powerupProcessed = true;
-        dragged.PlayEffect(effect);
+        effect.Play(dragged.Parent!, effectAt?.Position ?? dragged.Position);
         SoundBase.PlayOneShot(sound, 1);
         level.PopupScore(score, dragged.WorldPosition, dragged.COLOR);
     }

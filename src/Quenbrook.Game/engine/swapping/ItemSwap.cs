@@ -28,7 +28,7 @@ internal sealed class ItemSwap(Item item, Square target)
         (target.item, origin.item) = (item, partner);
         var accepted = IsValidMove(byHand);
         APFtueManager.Instance.OnItemSwaped();
-        if (byHand)
+        if (byHand && accepted)
             yield return Wait.For(ShowHand());
 
         SoundBase.PlayOneShot(Sounds.move);

@@ -61,14 +61,34 @@ internal sealed class Dispenser(ItemGeneratorPrefab generator) : Behaviour
         {
             (target.nextType, target.nextTypeClr) = (entry.itemType, entry.itemClr);
             (target.nextTypeSpecialPrefabIndx, target.nextTypeStartAtLayer) = (entry.itemSpecialPrefabIndx, entry.itemLayer);
-            yield return Wait.For(Fly(flying, target.square, entry.prefabItemTrail?.Invoke()));
+            yield return Wait.For(Fly(flying, target, entry.prefabItemTrail?.Invoke()));
         }
 
-        if (target.Exists() && !target.Destroying)
+        if (target is not null && !IsGone(target))
+        {
             Land(flying, target);
+        }
         else
-            FallUncollected(flying);
+        {
+            if (target is not null)
+                Withdraw(target, entry);
+
+            // The clip that gave the item restarts the generator itself.
+            BoardEffects.KnockAway(flying, FallSeconds);
+        }
+
         placements--;
+    }
+
+    private static bool IsGone(Item target) => !target.Exists() || target.bDestroyed || target.Destroying;
+
+    // Its destroy sequence would otherwise leave the dispensed kind in its square.
+    private static void Withdraw(Item target, GeneratedItem entry)
+    {
+        if (target.nextType != entry.itemType)
+            return;
+        target.nextType = ItemsTypes.NONE;
+        (target.nextTypeClr, target.nextTypeSpecialPrefabIndx, target.nextTypeStartAtLayer) = (0, 0, 0);
     }
 
     private Item? ChooseTarget()
@@ -79,8 +99,9 @@ internal sealed class Dispenser(ItemGeneratorPrefab generator) : Behaviour
         return rows.Select(Level.GetItemsAtRow).FirstOrDefault(items => items.Count > 0) is { } plain ? Chance.Pick(plain) : null;
     }
 
-    private IEnumerator<Wait> Fly(SpriteRenderer piece, Square to, Node? trail)
+    private IEnumerator<Wait> Fly(SpriteRenderer piece, Item target, Node? trail)
     {
+        var to = target.square;
         var (start, end) = (piece.Position, to.Position);
         var endScale = generator.collectEndScale > 0 ? new Vector2(generator.collectEndScale) : piece.Scale;
         var path = new Clip("place", FlightEnd)
@@ -89,7 +110,16 @@ internal sealed class Dispenser(ItemGeneratorPrefab generator) : Behaviour
             .Squash(piece, (0, piece.Scale), (FlightEnd, endScale, Ease.Linear));
         var (slowest, fastest) = Level.Tuning.ingredientCollectSpeedRange;
         trail?.SetParent(piece);
-        yield return Wait.For(piece.Animate(FlightEnd / Chance.Range(slowest, fastest), t => path.Sample(t * FlightEnd)));
+        var flight = piece.Animate(FlightEnd / Chance.Range(slowest, fastest), t => path.Sample(t * FlightEnd));
+
+        // A match may take the target meanwhile; then the piece falls from where it is.
+        yield return Wait.Until(() => flight.IsDone || IsGone(target));
+        if (!flight.IsDone)
+        {
+            flight.Stop();
+            yield break;
+        }
+
         trail?.SetParent(to);
         trail?.Destroy(TrailSeconds);
     }

@@ -27,6 +27,19 @@ public sealed class HintTests
     }
 
     [Fact]
+    public void No_hint_shows_while_a_goal_copy_is_still_flying()
+    {
+        using var game = TestGame.InLevel("aa.a / .... / bb.b", "TARGETS ITEM1:9");
+        game.Level.Tuning.ingredientCollectSpeedRange = (0.025f, 0.025f);
+        game.Swipe("3,0 left");
+
+        // The board settles within two seconds and the copies take twenty to reach the goal.
+        Assert.True(game.Run(10).Level.IsCollectableFlying());
+        Assert.False(IsOutlined(game));
+        game.Until(() => IsOutlined(game), limit: 20);
+    }
+
+    [Fact]
     public void The_outline_goes_round_the_shape_after_the_move_and_hints_come_ever_later()
     {
         using var game = TestGame.InLevel(".a... / .a... / a.aa. / .....");
@@ -42,4 +55,7 @@ public sealed class HintTests
         game.Run(1);
         Assert.Equal("tip", companion.Playing);
     }
+
+    private static bool IsOutlined(TestGame game) =>
+        game.Level.GameField.All<SpriteRenderer>().Any(piece => piece.Name == "HintBorder");
 }

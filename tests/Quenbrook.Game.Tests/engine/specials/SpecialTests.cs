@@ -94,6 +94,19 @@ public sealed class SpecialTests
         Assert.All(specials, item => Assert.Equal(item.square.Position, item.Position));
     }
 
+    [Theory]
+    [InlineData("!|", 4)]
+    [InlineData("|!", 3)]
+    public void A_firecracker_and_a_stripe_flare_up_where_the_firecracker_ends(string pair, int col)
+    {
+        using var game = Around(pair);
+        game.Swipe("3,4 right").Until(() => FlareOf(CombinationEffects.FirecrackerStripe) is not null);
+        Assert.Equal(game.SquareAt(col, 4).Position, FlareOf(CombinationEffects.FirecrackerStripe)!.Position);
+
+        Effect? FlareOf(EffectTemplate template) =>
+            game.Level.Scene.Descendants().OfType<Effect>().FirstOrDefault(effect => effect.Template == template);
+    }
+
     [Fact]
     public void A_special_cannot_be_destroyed_in_the_combo_that_formed_it()
     {

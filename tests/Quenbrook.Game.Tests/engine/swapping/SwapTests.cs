@@ -36,6 +36,19 @@ public sealed class SwapTests
     }
 
     [Fact]
+    public void A_hand_swap_that_is_refused_goes_back_and_keeps_the_hand()
+    {
+        using var game = TestGame.InLevel("aa.a / @I..");
+        game.Level.Boosters.ActivatedBoost = BoostType.Hand;
+        var before = game.Level.Queries.GetItems();
+        game.Swipe("0,1 right").UntilSettled();
+
+        Assert.Equal(before, game.Level.Queries.GetItems());
+        Assert.Equal((0, 0), (game.Level.playerOpID, game.Level.Stats.UsesOf(BoostType.Hand)));
+        Assert.Equal(BoostType.Hand, game.Level.Boosters.ActivatedBoost);
+    }
+
+    [Fact]
     public void A_drag_that_is_held_when_time_runs_out_swaps_nothing()
     {
         using var game = TestGame.InLevel(OneMatch);

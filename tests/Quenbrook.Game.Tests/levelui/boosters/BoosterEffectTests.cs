@@ -63,6 +63,18 @@ public sealed class BoosterEffectTests
     }
 
     [Fact]
+    public void A_shower_whose_meteor_never_lands_gives_up_waiting_after_ten_seconds()
+    {
+        using var game = TestGame.Empty().OpenWithBoosters(Board);
+        game.Level.Tuning.MSS = new() { aoe = [(0, 0)], nSquaresToHit = 1 };
+        game.UseBooster(BoostType.MeteorShower, 2, 2).Until(() => game.Shown<Meteor>().Any()).The<Meteor>().Destroy();
+
+        Assert.True(game.Run(9).Level.DragBlocked);
+        game.Until(() => !BoostAnimation.bIsActive, limit: 2).UntilSettled();
+        Assert.False(game.Level.DragBlocked);
+    }
+
+    [Fact]
     public void An_effect_holds_the_clock_but_not_beyond_its_level()
     {
         using var game = TestGame.Empty().OpenWithBoosters(Board, "LIMIT 1/60").Run(3).DoubleTapCell(4, 3).UntilSettled();

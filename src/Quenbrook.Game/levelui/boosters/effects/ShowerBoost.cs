@@ -3,6 +3,9 @@ namespace Quenbrook;
 /// <summary>The meteor shower: rains meteors on the squares around the tapped one, in batches, until all have fallen.</summary>
 internal sealed class ShowerBoost(ShowerView view, Square square, MeteorShowerSettings MSS) : BoostAnimation
 {
+    private const float LandingLimit = 10;
+    private const float LandingPoll = 0.1f;
+
     private int hitsLeft = MSS.nSquaresToHit;
     private int nMeteorsActive;
 
@@ -23,7 +26,11 @@ internal sealed class ShowerBoost(ShowerView view, Square square, MeteorShowerSe
             yield return Wait.Seconds(Flight.Between(MSS.delayBetwBatches));
         }
 
-        yield return Wait.Until(() => nMeteorsActive == 0);
+        // A meteor that never lands must not hold the board for good.
+        var givenUp = Time.Elapsed + LandingLimit;
+        while (nMeteorsActive > 0 && Time.Elapsed < givenUp)
+            yield return Wait.Seconds(LandingPoll);
+
         view.Close(MSS.delayEnd);
         yield return Wait.Seconds(MSS.delayEnd);
         OnFinished(BoostType.MeteorShower);
