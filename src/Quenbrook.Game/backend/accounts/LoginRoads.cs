@@ -53,9 +53,13 @@ internal sealed class LoginRoads(BeamableManager manager, IBackend backend, Link
         await OnUserLogin(identity, userSwitch);
     }
 
-    public async Task LoginUser(string email, string password, Authentication_Type type)
+    public async Task LoginUser(string email, string password, Authentication_Type type) =>
+        await LoginUser(await backend.LoginAsync(email, password), email, type);
+
+    /// <summary>Goes on with an account that e-mail credentials have opened.</summary>
+    public async Task LoginUser(TokenResponse account, string email, Authentication_Type type)
     {
-        var userSwitch = Enter(await backend.LoginAsync(email, password));
+        var userSwitch = Enter(account);
         await OnUserLogin(new SocialIdentity(type, email, token: ""), userSwitch);
     }
 
