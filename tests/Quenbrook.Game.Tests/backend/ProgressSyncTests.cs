@@ -75,7 +75,8 @@ public sealed class ProgressSyncTests : IDisposable
         Assert.Equal("", phone.LogIn("otto"));
 
         Assert.False(phone.IsAsking);
-        Assert.Equal((account, level, 1, 0), (phone.Manager.UserId, phone.Level, phone.Store.GetInt("BoughtBooster"), phone.SplashLoads));
+        Assert.Equal(
+            (account, level, 1, 0), (phone.Manager.UserId, phone.Level, phone.Store.GetInt("BoughtBooster"), phone.SplashLoads));
         var save = Handset.SaveOn(server, account);
         Assert.Equal(($"{level}", "1"), (save[LevelKey], save["BoughtBooster"]));
     }
