@@ -7,6 +7,9 @@ public static class QuenbrookGame
     {
         Install(host, options);
         CustomDataManager.Init();
+
+        // The backend may have the player choose a save in its very first frame, before any scene has loaded.
+        LanguageManager.Instance.LoadBuiltInTable();
         _ = BeamableManager.Instance;
         _ = ServerTime.Instance;
         _ = AuthenticationManager.Instance;

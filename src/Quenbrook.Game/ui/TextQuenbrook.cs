@@ -6,12 +6,15 @@ internal sealed class TextQuenbrook(TextStyle style, string stringID = "") : Lab
     private string stringID = stringID;
     private bool formattedStringLoaded;
 
+    // The arguments of a formatted text shown before there was a table, to be filled in when it comes.
+    private object?[]? waitingArguments;
+
     public string StringId
     {
         get => stringID;
         set
         {
-            stringID = value;
+            (stringID, waitingArguments) = (value, null);
             LoadText();
         }
     }
@@ -19,7 +22,9 @@ internal sealed class TextQuenbrook(TextStyle style, string stringID = "") : Lab
     /// <summary>Shows the translation, unless a formatted text has been shown: that would lose its arguments.</summary>
     public void LoadText()
     {
-        if (!string.IsNullOrEmpty(stringID) && !formattedStringLoaded)
+        if (waitingArguments is not null)
+            LoadFormattedString(waitingArguments);
+        else if (!string.IsNullOrEmpty(stringID) && !formattedStringLoaded)
             Text = Translation() ?? stringID;
     }
 
@@ -30,13 +35,14 @@ internal sealed class TextQuenbrook(TextStyle style, string stringID = "") : Lab
             return;
         var format = Translation();
         formattedStringLoaded |= format is not null;
+        waitingArguments = format is null ? arguments : null;
         Text = format is null ? stringID : Util.FormatUI(format, arguments);
     }
 
     /// <summary>Shows another id, whatever was shown before, with any placeholders filled.</summary>
     public void Show(string id, params object?[] arguments)
     {
-        (stringID, formattedStringLoaded) = (id, false);
+        (stringID, formattedStringLoaded, waitingArguments) = (id, false, null);
         if (arguments.Length > 0)
             LoadFormattedString(arguments);
         else
@@ -44,7 +50,7 @@ internal sealed class TextQuenbrook(TextStyle style, string stringID = "") : Lab
     }
 
     /// <summary>Drops the id and shows a text that needs no translation, such as a price.</summary>
-    public void ShowPlain(string text) => (stringID, formattedStringLoaded, Text) = ("", false, text);
+    public void ShowPlain(string text) => (stringID, formattedStringLoaded, waitingArguments, Text) = ("", false, null, text);
 
     protected override void OnCreate() => LoadText();
 

@@ -2,7 +2,8 @@ namespace Quenbrook.Server;
 
 /// <summary>
 /// Brings players of the older backend into their imported accounts. All of these share one password and their ids are
-/// public, so the password only works for a session that has just shown an old id or a social identity of that account.
+/// public, so the password only works for a session that has just shown an old id or a social identity of that account,
+/// and only until the account has been entered once: from then on it is opened by its own identities alone.
 /// </summary>
 internal sealed class Migration(
     DataFiles files, ServerOptions options, Database database, Passwords passwords,
@@ -57,14 +58,18 @@ internal sealed class Migration(
         if (signIn.Verify(call, request.tp, request.accessToken) is not { } identity || identity.UserId != request.tpUserId)
             return new MigratedUserLoginResponse();
 
-        var playerId = Grant(call, call.First<long>(
-            "SELECT player_id FROM moved_players WHERE provider = @Provider AND provider_user_id = @UserId", identity));
+        var playerId = call.First<long>(
+            "SELECT player_id FROM moved_players WHERE provider = @Provider AND provider_user_id = @UserId", identity);
         if (playerId == 0)
             return new MigratedUserLoginResponse();
 
         var wasLinked = accounts.OwnerOf(call, identity) == playerId;
         accounts.TryLink(call, identity, playerId);
-        return new MigratedUserLoginResponse { success = true, userId = playerId, isTpLinked = wasLinked };
+        if (Grant(call, playerId) > 0)
+            return new MigratedUserLoginResponse { success = true, userId = playerId, isTpLinked = wasLinked };
+
+        var isOwn = accounts.OwnerOf(call, identity) == playerId;
+        return new MigratedUserLoginResponse { success = isOwn, userId = playerId, isTpLinked = isOwn };
     }
 
     private void Import(Call call, MovedPlayer player)
@@ -85,17 +90,21 @@ internal sealed class Migration(
         });
     }
 
+    /// <summary>Lets the caller's session use the password on the account and gives its id, or 0 if nothing is to move.</summary>
     private static long Grant(Call call, long playerId)
     {
-        if (playerId > 0)
-        {
-            call.Execute(
-                "INSERT OR REPLACE INTO move_grants VALUES (@Id, @playerId, @expiry)",
-                new { call.Session.Id, playerId, expiry = (call.Now + GrantLifetime).ToUnixTimeMilliseconds() });
-        }
+        if (playerId <= 0 || WasEntered(call, playerId))
+            return 0;
 
+        call.Execute(
+            "INSERT OR REPLACE INTO move_grants VALUES (@Id, @playerId, @expiry)",
+            new { call.Session.Id, playerId, expiry = (call.Now + GrantLifetime).ToUnixTimeMilliseconds() });
         return playerId;
     }
+
+    /// <summary>Whether the move is over: by the password, or by an identity that the move linked.</summary>
+    private static bool WasEntered(Call call, long playerId) =>
+        call.First<bool>("SELECT 1 FROM sessions WHERE player_id = @playerId", new { playerId });
 
     private Task<TokenResponse> Login(Session session, EmailCredentials credentials)
     {
@@ -106,7 +115,7 @@ internal sealed class Migration(
             var granted = call.Execute(
                 "DELETE FROM move_grants WHERE session_id = @Id AND player_id = @playerId AND expires_at > @now",
                 new { session.Id, playerId, now = call.Now.ToUnixTimeMilliseconds() }) > 0;
-            Require.Allowed(granted && knowsPassword, "The e-mail or the password is wrong.");
+            Require.Allowed(granted && knowsPassword && !WasEntered(call, playerId), "The e-mail or the password is wrong.");
             return sessions.Open(call, playerId);
         });
     }

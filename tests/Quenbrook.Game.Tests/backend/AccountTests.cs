@@ -102,6 +102,19 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
+    public void A_moved_player_whose_password_is_refused_still_comes_home_by_the_linked_identity()
+    {
+        using var phone = new Handset(server);
+        server.Options = server.Options with { MovedAccountPassword = new Secret("another-one") };
+        Import(phone.SignIn("otto").userId);
+
+        Assert.Equal("", phone.LogIn("otto"));
+
+        Assert.Equal((Moved, 42), (phone.Manager.UserId, phone.Level));
+        Assert.Contains(phone.Game.Logged, entry => entry.Message.StartsWith("Login Failed : ", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_fresh_player_is_not_taken_for_a_moved_one()
     {
         using var phone = new Handset(server).PlayTo(2).Restart();

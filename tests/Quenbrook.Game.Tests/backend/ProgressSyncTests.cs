@@ -60,6 +60,27 @@ public sealed class ProgressSyncTests : IDisposable
         Assert.False(second.Restart().IsAsking);
     }
 
+    [Theory]
+    [InlineData(12)]
+    [InlineData(13)]
+    public void Signing_in_again_to_the_account_in_use_keeps_what_had_not_reached_the_server(int level)
+    {
+        using var phone = new Handset(server).PlayTo(12);
+        phone.LogIn("otto");
+        var account = phone.Manager.UserId;
+        phone.Network.Break(NetworkFault.ServerError, "UpdatePlayerCloudData");
+        phone.PlayTo(level, "BoughtBooster");
+        phone.Network.Mend();
+
+        Assert.Equal("", phone.LogIn("otto"));
+
+        Assert.False(phone.IsAsking);
+        Assert.Equal(
+            (account, level, 1, 0), (phone.Manager.UserId, phone.Level, phone.Store.GetInt("BoughtBooster"), phone.SplashLoads));
+        var save = Handset.SaveOn(server, account);
+        Assert.Equal(($"{level}", "1"), (save[LevelKey], save["BoughtBooster"]));
+    }
+
     [Fact]
     public void A_switch_back_to_an_account_that_this_device_uploaded_last_still_asks_after_a_kill()
     {

@@ -46,6 +46,27 @@ public sealed class MigrationTests
     }
 
     [Fact]
+    public async Task After_the_move_only_the_accounts_own_identity_opens_it()
+    {
+        await using var server = await ServerUnderTest.Start();
+        var (player, later) = (await server.NewPlayer(), await server.NewPlayer());
+        var (userId, _) = await player.SignIn("otto");
+        await Import(server, userId);
+        Assert.Equal(Moved, await player.Call<long>("GetBeamableUserId", OldId));
+        Assert.Equal(Moved, (await Login(player)).playerId);
+
+        Assert.Equal(0, await later.Call<long>("GetBeamableUserId", OldId));
+        await Player.AssertRefused(Login(later));
+
+        var (_, proof) = await later.SignIn("otto");
+        var answer = await later.Call<MigratedUserLoginResponse>(
+            "LoginMigration", new MigratedUserLoginRequest { tpName = "facebook", tpUserId = userId, accessToken = proof.token });
+        Assert.Equivalent(new { success = true, userId = Moved, isTpLinked = true }, answer);
+        await Player.AssertRefused(Login(later));
+        Assert.Equal(Moved, (await later.Post<TokenResponse>(Routes.LoginWithIdentity, proof)).playerId);
+    }
+
+    [Fact]
     public async Task Without_the_setting_no_password_works()
     {
         await using var server = await ServerUnderTest.Start();

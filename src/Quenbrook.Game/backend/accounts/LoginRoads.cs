@@ -43,19 +43,24 @@ internal sealed class LoginRoads(BeamableManager manager, IBackend backend, Link
         Log.Info($"available : {available}  userHasCredentials :{userHasCredentials} ");
         Log.Info($"shouldSwitchUsers : {!available}           shouldCreateUser :{create}       shouldAttachToCurrentUser:{attach}");
 
+        var userSwitch = create;
         if (attach)
             await backend.RegisterAsync(identity.Proof);
         else if (create)
             await RegisterOnNewAccount(identity);
         else
-            Enter(await backend.LoginAsync(identity.Proof));
-        await OnUserLogin(identity, userSwitch: !attach);
+            userSwitch = Enter(await backend.LoginAsync(identity.Proof));
+        await OnUserLogin(identity, userSwitch);
     }
 
-    public async Task LoginUser(string email, string password, Authentication_Type type)
+    public async Task LoginUser(string email, string password, Authentication_Type type) =>
+        await LoginUser(await backend.LoginAsync(email, password), email, type);
+
+    /// <summary>Goes on with an account that e-mail credentials have opened.</summary>
+    public async Task LoginUser(TokenResponse account, string email, Authentication_Type type)
     {
-        Enter(await backend.LoginAsync(email, password));
-        await OnUserLogin(new SocialIdentity(type, email, token: ""), userSwitch: true);
+        var userSwitch = Enter(account);
+        await OnUserLogin(new SocialIdentity(type, email, token: ""), userSwitch);
     }
 
     private static void Record(SocialIdentity identity)
@@ -88,10 +93,15 @@ internal sealed class LoginRoads(BeamableManager manager, IBackend backend, Link
         }
     }
 
-    private void Enter(TokenResponse account)
+    /// <summary>Makes the account current. False when it was already: its progress on this device is its own.</summary>
+    private bool Enter(TokenResponse account)
     {
+        if (account.playerId == manager.UserId)
+            return false;
+
         ProgressSync.RememberSwitchTo(account.playerId);
         backend.ApplyToken(account);
+        return true;
     }
 
     private async Task RegisterOnNewAccount(SocialIdentity identity)

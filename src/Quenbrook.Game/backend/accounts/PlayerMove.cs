@@ -9,6 +9,8 @@ internal sealed class PlayerMove(BeamableManager manager, LoginRoads login, IBac
 
     private static AuthenticationManager Providers => AuthenticationManager.Instance;
 
+    private string MovedAccountPassword => manager.Host.Get<GameOptions>().MovedAccountPassword?.Reveal() ?? "";
+
     public async Task LoginOrMove(SocialIdentity identity)
     {
         Log.Info($"Trying to login : {identity.Type.KindName()}  {identity.UserId}");
@@ -32,7 +34,7 @@ internal sealed class PlayerMove(BeamableManager manager, LoginRoads login, IBac
         await (response switch
         {
             { success: true, isTpLinked: true } => login.LoginAsyncNormal(identity),
-            { success: true, userId: > 0 } => LoginMoved(response.userId, identity.Type),
+            { success: true, userId: > 0 } => LoginMovedOrNormally(response.userId, identity),
             _ => throw GiveUp(identity.Type),
         });
     }
@@ -87,5 +89,24 @@ internal sealed class PlayerMove(BeamableManager manager, LoginRoads login, IBac
         login.Run(() => LoginOrMove(new SocialIdentity(type, user.userId, user.token)), _ => { });
 
     private Task LoginMoved(long playerId, Authentication_Type type) =>
-        login.LoginUser(Util.ToString(playerId), manager.Host.Get<GameOptions>().MovedAccountPassword?.Reveal() ?? "", type);
+        login.LoginUser(Util.ToString(playerId), MovedAccountPassword, type);
+
+    private async Task LoginMovedOrNormally(long playerId, SocialIdentity identity)
+    {
+        var email = Util.ToString(playerId);
+        TokenResponse account;
+        try
+        {
+            account = await backend.LoginAsync(email, MovedAccountPassword);
+        }
+        catch (BackendException error)
+        {
+            // The service has linked the identity to the moved account by now, so the normal road still leads there.
+            Log.Warning($"Login Failed : {error.Message}");
+            await login.LoginAsyncNormal(identity);
+            return;
+        }
+
+        await login.LoginUser(account, email, identity.Type);
+    }
 }

@@ -31,6 +31,19 @@ public sealed class LanguageManagerTests
         Assert.Equal(("Yes", "strNowhere"), (languages.GetTextFromID("strYes"), languages.GetTextFromID("strNowhere")));
     }
 
+    [Fact]
+    public void A_text_shown_before_the_table_gets_its_arguments_when_the_table_comes()
+    {
+        using var game = TestGame.Empty();
+        var (level, plain) = (game.Add(new TextQuenbrook(Theme.Body)), game.Add(new TextQuenbrook(Theme.Body)));
+        level.Show("strPlayerLevel", 31);
+        plain.StringId = "strYes";
+
+        LanguageManager.Instance.LoadBuiltInTable();
+
+        Assert.Equal(("Player Level 31", "Yes"), (level.Text, plain.Text));
+    }
+
     [Theory]
     [InlineData("en-US", "English", "1,200 | 4d 19h | 05m 09s | $2.99")]
     [InlineData("ja-JP", "French", "1\u202F200 | 4j 19h | 05min 09s | 2,99 $")]

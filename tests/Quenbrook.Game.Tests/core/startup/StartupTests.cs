@@ -66,6 +66,23 @@ public sealed class StartupTests
     }
 
     [Fact]
+    public void A_choice_of_saves_that_opens_at_the_first_frame_speaks_the_players_language()
+    {
+        using var server = new TestServer();
+        using var game = Returning(server);
+        game.Network.Answer("GetPlayerCloudData", new PlayerCloudData
+        {
+            playerId = game.Until(() => BeamableManager.Instance.IsProfileLoaded).Host.Get<IBackend>().Account!.playerId,
+            Data = [new("LastDataSyncDeviceId", "elsewhere"), new("CurrentMatchThreeLevel", "31")],
+        });
+
+        game.Restart().Until(() => ChoosePlayerProgressionPopup.Instance.IsShowing).Run(1);
+
+        Assert.Superset(new HashSet<string> { "Player Level 31", "Player Level 5" }, game.Texts.ToHashSet());
+        Assert.DoesNotContain(game.Logged, entry => entry.Message.Contains("INVALID STRING ID", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_damaged_save_is_replaced_by_the_servers_copy()
     {
         using var server = new TestServer();
