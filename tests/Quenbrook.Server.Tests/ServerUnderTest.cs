@@ -16,6 +16,7 @@ internal sealed class ServerUnderTest : IAsyncDisposable
         Clock = Clock,
         MovedAccountPassword = new Secret(MovedPassword),
         PasswordIterations = 1,
+        PublicLimits = PublicLimits.Raised,
         ConfigureLogging = logging => logging.SetMinimumLevel(LogLevel.Trace).AddProvider(new Recorder(Logged)),
     };
 

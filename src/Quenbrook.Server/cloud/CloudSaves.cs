@@ -30,8 +30,12 @@ internal sealed class CloudSaves : Feature
     public bool UpdatePlayerCloudData(Call call, PlayerCloudData data)
     {
         Require.Caller(call, data.playerId);
+
+        // A missing or null list reads as an empty one, and a game always sends at least the key of its device.
+        Require.Valid(data.Data.Count > 0, "The save has no keys.");
         Require.Valid(data.Data.Count <= MaxKeys, "The save has too many keys.");
         Require.Valid(data.Data.TrueForAll(pair => pair.key.Length <= MaxKeyLength), "A key is too long.");
+        Require.Valid(data.Data.TrueForAll(pair => StoredKeys.IsSound(pair.key)), "A key is empty or holds a NUL character.");
         Merge(call, data);
         var (keys, length) = call.First<(int, long)>(
             "SELECT count(*), coalesce(sum(octet_length(value)), 0) FROM cloud_data WHERE player_id = @PlayerId", call.Session);

@@ -22,6 +22,7 @@ public sealed class QuenbrookServer : IAsyncDisposable
         try
         {
             await Prepare(app.Services);
+            app.UsePublicRouteLimiter();
             app.Run(app.Services.GetRequiredService<Dispatcher>().Handle);
             await app.StartAsync();
             return new QuenbrookServer(app);
@@ -58,6 +59,7 @@ public sealed class QuenbrookServer : IAsyncDisposable
             .AddSingleton<EventHub>()
             .AddSingleton<Passwords>()
             .AddSingleton<Dispatcher>()
+            .AddPublicRouteLimiter(options.PublicLimits)
             .AddFeatures();
         return builder.Build();
     }

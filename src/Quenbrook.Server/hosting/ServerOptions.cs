@@ -18,5 +18,7 @@ public sealed record ServerOptions(string DataFolder)
     /// <summary>The work that goes into each new password hash.</summary>
     public int PasswordIterations { get; init; } = 210_000;
 
+    public PublicLimits PublicLimits { get; init; } = new();
+
     public Action<ILoggingBuilder>? ConfigureLogging { get; init; }
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json;
 
 namespace Quenbrook.Server;
 
@@ -39,13 +40,19 @@ internal sealed class Leaderboards(Stats stats, Clans clans) : Feature
         """,
     ];
 
+    /// <summary>The last level of the game's map. A player who has won it is at the one after it.</summary>
+    public int LastLevel { get; } = ReadLastLevel();
+
     /// <summary>The clan and the Facebook id come from the server's own records, so those arguments are not read.</summary>
     [Command]
     public void SetScore(
         Call call, string globalLBId, string country, string clanLBId, string clanId, long clanOwner, string alias, int totalStars,
         int currentLevel, string clanName, string clanBadge, int championsLeaguesWon, string fbId)
     {
+        Require.Valid(globalLBId == BoardIds.World && clanLBId == BoardIds.Clans, "There is no such board.");
         Require.Valid(totalStars >= 0 && currentLevel >= 1, "That is no score.");
+        Require.Valid(currentLevel <= LastLevel + 1, "The game has no such level.");
+        Require.Valid(totalStars <= 3 * Math.Min(currentLevel, LastLevel), "No level gives more than three stars.");
         call.Execute(
             "DELETE FROM scores WHERE player_id = @PlayerId; INSERT INTO scores VALUES (@PlayerId, @code, @totalStars, @currentLevel)",
             new { call.PlayerId, code = CountryOf(call, country), totalStars, currentLevel });
@@ -73,6 +80,14 @@ internal sealed class Leaderboards(Stats stats, Clans clans) : Feature
     }
 
     public override void ResetPlayer(Call call) => call.Execute("DELETE FROM scores WHERE player_id = @PlayerId", call.Session);
+
+    private static int ReadLastLevel()
+    {
+        using var file = typeof(Leaderboards).Assembly.GetManifestResourceStream("game/miscellaneous.json")
+            ?? throw new InvalidDataException("The game's configuration is not built in.");
+        using var configuration = JsonDocument.Parse(file);
+        return configuration.RootElement.GetProperty("MaxLevels").GetInt32();
+    }
 
     private static string Text(long number) => number.ToString(CultureInfo.InvariantCulture);
 

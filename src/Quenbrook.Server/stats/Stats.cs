@@ -37,6 +37,7 @@ internal sealed class Stats(DataFiles files) : Feature
         Require.Valid(
             stats.All(stat => stat.Key.Length <= MaxKeyLength && stat.Value is { Length: <= MaxValueLength }),
             "A stat is too long or has no value.");
+        Require.Valid(stats.Keys.All(StoredKeys.IsSound), "A stat's name is empty or holds a NUL character.");
         call.Execute(
             "INSERT OR REPLACE INTO stats VALUES (@userId, @Key, @Value)", stats.Select(stat => new { userId, stat.Key, stat.Value }));
         Require.Valid(

@@ -1,3 +1,4 @@
+using System.Net;
 using static Quenbrook.Protocol.ClanMessageConstants;
 
 namespace Quenbrook.Server.Tests;
@@ -61,6 +62,17 @@ public sealed class ClanTests : IAsyncLifetime
 
         Assert.Equal(before, await History(leader));
         Assert.Equal($"{JOIN_REQUEST}{outsider.Id}#DELETEMSG#1", before[^2].Content);
+    }
+
+    [Fact]
+    public async Task A_blank_text_or_one_with_control_characters_is_refused()
+    {
+        var before = await History(leader);
+
+        foreach (var text in (string[])["   ", new string('\n', 60), "two\nlines", "tab\there", "nul\0"])
+            await Player.AssertRefused(Say(leader, text), HttpStatusCode.BadRequest);
+
+        Assert.Equal(before, await History(leader));
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Quenbrook.Server.Tests;
 
 public sealed class LeaderboardTests
@@ -40,6 +42,37 @@ public sealed class LeaderboardTests
         var boards = await Boards(founder, "");
         Assert.Equal(20, Assert.Single(boards.clanLB).score);
         Assert.Equal(["", "Dabblers"], boards.countryLB.Select(row => QBUtilStats.GetStatString(row.stats, "ClanName")));
+    }
+
+    [Theory]
+    [InlineData(BoardIds.World, BoardIds.Clans, 180, 61, true)]
+    [InlineData(BoardIds.World, BoardIds.Clans, 30, 10, true)]
+    [InlineData(BoardIds.World, BoardIds.Clans, 31, 10, false)]
+    [InlineData(BoardIds.World, BoardIds.Clans, 181, 61, false)]
+    [InlineData(BoardIds.World, BoardIds.Clans, 0, 62, false)]
+    [InlineData(BoardIds.World, BoardIds.Clans, int.MaxValue, int.MaxValue, false)]
+    [InlineData("leaderboards.Mine", BoardIds.Clans, 3, 2, false)]
+    [InlineData(BoardIds.World, "", 3, 2, false)]
+    [InlineData(BoardIds.Clans, BoardIds.World, 3, 2, false)]
+    public async Task A_score_is_taken_only_for_the_known_boards_and_within_the_levels_that_the_game_has(
+        string worldId, string clanId, int stars, int level, bool taken)
+    {
+        await using var server = await ServerUnderTest.Start();
+        var player = await server.NewPlayer();
+        var before = server.Dump();
+
+        var sent = player.Call("SetScore", worldId, "DE", clanId, "", 0, "Wren", stars, level, "", "", 0, "");
+
+        if (taken)
+        {
+            await sent;
+            Assert.Equal(stars, (await Boards(player, "DE")).selfWorld!.score);
+        }
+        else
+        {
+            await Player.AssertRefused(sent, HttpStatusCode.BadRequest);
+            Assert.Equal(before, server.Dump());
+        }
     }
 
     private static Task SetScore(Player player, string country, int stars, int level = 10, string clanId = "") => player.Call(

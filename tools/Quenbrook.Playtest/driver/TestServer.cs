@@ -16,6 +16,7 @@ internal sealed class TestServer : IDisposable
             Clock = Clock,
             MovedAccountPassword = new Secret("only-in-tests"),
             PasswordIterations = 1,
+            PublicLimits = PublicLimits.Raised,
         };
         Restart();
     }

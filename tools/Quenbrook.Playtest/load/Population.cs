@@ -14,14 +14,18 @@ internal static class Population
     public static IReadOnlyList<Resident> Fill(TestServer server, int players) => server.Sql(call =>
     {
         var (sessions, random) = (server.Get<Sessions>(), new Random(1));
+        var levels = server.Get<Leaderboards>().LastLevel + 2 - ClanRules.UnlockLevel;
         List<Resident> residents = [.. Enumerable.Range(0, players).Select(number =>
         {
-            // Most players stay near the start, and so many of them share a score.
-            var level = ClanRules.UnlockLevel + (int)(Math.Pow(random.NextDouble(), 4) * 1000);
+            // Most players stay near the start, and so many of them share a score. The last ones have won every level.
+            var level = ClanRules.UnlockLevel + (int)(Math.Pow(random.NextDouble(), 4) * levels);
             var account = sessions.CreateGuest(call);
+
+            // Below three stars a won level, for the few more that each score in the traffic adds.
+            var stars = random.Next(level - 1, 3 * (level - 1) - 2);
             return new Resident(
-                account.playerId, account.accessToken, Countries[random.Next(Countries.Length)], level,
-                Stars: random.Next(level, 3 * level), ClanId: number < players * ShareInClans ? 1 + number / ClanSize : 0);
+                account.playerId, account.accessToken, Countries[random.Next(Countries.Length)], level, stars,
+                ClanId: number < players * ShareInClans ? 1 + number / ClanSize : 0);
         })];
         AddProgress(call, residents);
         AddClans(call, server.Get<Clans>(), residents.FindAll(resident => resident.ClanId != 0));
