@@ -63,8 +63,9 @@ public class Label(TextStyle style, string text = "") : Widget
         }
 
         // Where no character starts at the index, the caret stands after the one before it.
-        var at = glyphs.Any(glyph => glyph.Index == index) ? index : glyphs.Where(glyph => glyph.Index < index).Select(g => g.Index)
-            .DefaultIfEmpty(-1).Max();
+        var at = glyphs.Any(glyph => glyph.Index == index)
+            ? index
+            : glyphs.Where(glyph => glyph.Index < index).Select(glyph => glyph.Index).DefaultIfEmpty(-1).Max();
         var (left, right) = (float.MaxValue, float.MinValue);
         var backwards = false;
         foreach (var glyph in Bidi.Reorder(glyphs))

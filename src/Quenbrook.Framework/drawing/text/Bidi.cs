@@ -215,7 +215,7 @@ internal static partial class Bidi
                         var level = Next(top.Level, type is BidiClass.RLE or BidiClass.RLO);
                         if (level <= MostLevels && overflowIsolates == 0 && overflowEmbeddings == 0)
                         {
-                            BidiClass? forced = type switch { BidiClass.RLO => BidiClass.R, BidiClass.LRO => BidiClass.L, _ => null };
+                            BidiClass? forced = type == BidiClass.RLO ? BidiClass.R : type == BidiClass.LRO ? BidiClass.L : null;
                             stack.Push((level, forced, false));
                         }
                         else if (overflowIsolates == 0)
@@ -381,7 +381,9 @@ internal static partial class Bidi
                 var end = k;
                 while (end < sequence.Count && types[sequence[end]] == BidiClass.ET)
                     end++;
-                if ((k > 0 && types[sequence[k - 1]] == BidiClass.EN) || (end < sequence.Count && types[sequence[end]] == BidiClass.EN))
+                var touches = (k > 0 && types[sequence[k - 1]] == BidiClass.EN)
+                    || (end < sequence.Count && types[sequence[end]] == BidiClass.EN);
+                if (touches)
                 {
                     for (var j = k; j < end; j++)
                         types[sequence[j]] = BidiClass.EN;
@@ -417,7 +419,8 @@ internal static partial class Bidi
                         break;
                     open.Add((Canonical(closing), k));
                 }
-                else if (IsClosing(characters[i]) && open.FindLastIndex(o => o.Closing == Canonical(characters[i])) is >= 0 and var at)
+                else if (IsClosing(characters[i])
+                    && open.FindLastIndex(bracket => bracket.Closing == Canonical(characters[i])) is >= 0 and var at)
                 {
                     pairs.Add((open[at].At, k));
                     open.RemoveRange(at, open.Count - at);

@@ -42,7 +42,8 @@ internal static class Shaper
             {
                 var runLevels = spanLevels.IsEmpty ? spanLevels : spanLevels[start..];
                 var (face, length) = NextRun(span.Text.AsSpan(start), font, runLevels);
-                AddRun(glyphs, span, face, span.Text.AsSpan(start, length), index + start, runLevels.IsEmpty ? [] : runLevels[..length]);
+                var run = span.Text.AsSpan(start, length);
+                AddRun(glyphs, span, face, run, index + start, runLevels.IsEmpty ? [] : runLevels[..length]);
                 start += length;
             }
             index += span.Text.Length;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Quenbrook.Framework.Tests;
@@ -10,7 +11,7 @@ public sealed class TextDirectionTests : IDisposable
 
     public void Dispose() => rig.Dispose();
 
-    // What is drawn, read from left to right; a gap between letters shows as ␣.
+    // What is drawn, read from left to right; a gap between letters shows as ␣. The marks that set a direction are left out.
     [Theory]
     [InlineData("Down by the brook", "Down␣by␣the␣brook")]
     [InlineData("שלום עולם", "םלוע␣םולש")]
@@ -31,12 +32,35 @@ public sealed class TextDirectionTests : IDisposable
     [InlineData("מים קרים Otter and Heron", "מים קרים Otter", new[] { "Otter␣םירק␣םימ", "and␣Heron" })]
 
     // Each paragraph takes its direction from its first letter, and punctuation at its end follows it.
-    [InlineData("Otter שלום!\nשלום Otter!", "Otter שלום!\nשלום Otter!", new[] { "Otter␣םולש!", "!Otter␣םולש" })]
+    [InlineData("Otter שלום!\nשלום Otter!", "Otter שלום!\nשלום Otter!",
+        new[] { "Otter␣םולש!", "!Otter␣םולש" })]
     public void A_wrapped_paragraph_starts_on_its_first_line(string text, string widest, string[] drawn)
     {
         var width = new TextBlock(Style) { Text = widest, Literal = true }.Measure(float.MaxValue).X;
         Assert.Equal(drawn, Drawn(text, width + 1));
     }
+
+    // What a player types may hold any control character, paired or not.
+    [Theory]
+    [InlineData("\u202Eabc\u202C def", "cba␣def")]
+    [InlineData("\u2067abc\u2069 xyz", "abc␣xyz")]
+    [InlineData("\u2067שלום abc", "abc␣םולש")]
+    [InlineData("ש(a[b)c] \u2069\u202C", "]c)a[b(ש")]
+    public void Directions_set_by_hand_are_followed_and_strays_are_harmless(string text, string drawn) =>
+        Assert.Equal([drawn], Drawn(text));
+
+    [Fact]
+    public void Embeddings_deeper_than_the_algorithm_allows_are_ignored()
+    {
+        var text = string.Concat(Enumerable.Repeat("\u202B", 130)) + "abc שלום";
+        Assert.Equal([126, 126, 126, 125, 125, 125, 125, 125], Bidi.Levels(text)[130..].Select(unit => unit.Level));
+        Assert.Equal(["םולש␣abc"], Drawn(text));
+    }
+
+    [Fact]
+    public void A_letter_outside_the_first_plane_gives_both_halves_its_level() =>
+        Assert.Equal([(1, true), (1, true), (1, true), (2, true)],
+            Bidi.Levels("\uD802\uDD00 a").Select(unit => (unit.Level, unit.RightToLeft)));
 
     [Fact]
     public void Right_to_left_text_cut_short_keeps_its_start_and_ends_on_the_left()
@@ -76,6 +100,7 @@ public sealed class TextDirectionTests : IDisposable
     private static string Read(List<(Glyph Glyph, SkiaSharp.SKPoint At)> row)
     {
         var line = new StringBuilder();
+        row.RemoveAll(letter => char.GetUnicodeCategory(letter.Glyph.Character) == UnicodeCategory.Format);
         for (var i = 0; i < row.Count; i++)
         {
             var (glyph, at) = row[i];
