@@ -83,7 +83,7 @@ internal sealed class TextArea : Widget
         if (Wraps)
             scroll.Y = Follow(scroll.Y, -caret.Y - LineHeight / 2, area.Height - LineHeight, (lineCount - 1) * LineHeight);
         else
-            scroll.X = Follow(scroll.X, caret.X, area.Width - CaretWidth, lines[0].Label.OffsetOf(Text.Length));
+            scroll.X = Follow(scroll.X, caret.X, area.Width - CaretWidth, lines[0].Label.LineWidth);
         for (var line = 0; line < lineCount; line++)
         {
             var label = lines[line].Label;

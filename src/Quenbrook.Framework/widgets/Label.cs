@@ -44,27 +44,73 @@ public class Label(TextStyle style, string text = "") : Widget
 
     private Rect TextArea => Padding.Shrink(Rect);
 
-    /// <summary>How far from the start of a single line, at full size, the character at an index begins.</summary>
+    /// <summary>The width of a single line at full size, spaces at its end included.</summary>
+    public float LineWidth => block.Glyphs.Sum(glyph => glyph.Advance) * FontSize;
+
+    /// <summary>
+    /// How far from the left of a single line, at full size, the caret stands at an index: before the character there,
+    /// which is on its right where it runs right to left.
+    /// </summary>
     public float OffsetOf(int index)
     {
+        var glyphs = block.Glyphs;
         var ems = 0f;
-        foreach (var glyph in block.Glyphs)
-            ems += glyph.Index < index ? glyph.Advance : 0;
-        return ems * FontSize;
+        if (!glyphs.Any(glyph => glyph.Level > 0))
+        {
+            foreach (var glyph in glyphs)
+                ems += glyph.Index < index ? glyph.Advance : 0;
+            return ems * FontSize;
+        }
+
+        // Where no character starts at the index, the caret stands after the one before it.
+        var at = glyphs.Any(glyph => glyph.Index == index)
+            ? index
+            : glyphs.Where(glyph => glyph.Index < index).Select(glyph => glyph.Index).DefaultIfEmpty(-1).Max();
+        var (left, right) = (float.MaxValue, float.MinValue);
+        var backwards = false;
+        foreach (var glyph in Bidi.Reorder(glyphs))
+        {
+            if (glyph.Index == at)
+                (left, right, backwards) = (MathF.Min(left, ems), MathF.Max(right, ems + glyph.Advance), glyph.Level % 2 == 1);
+            ems += glyph.Advance;
+        }
+        if (at < 0)
+            return glyphs.Length > 0 && glyphs[0].InRightToLeft ? ems * FontSize : 0;
+        return (backwards == (at == index) ? right : left) * FontSize;
     }
 
-    /// <summary>The index of the gap between characters nearest to a distance from the start of a single line.</summary>
+    /// <summary>The index of the gap between characters nearest to a distance from the left of a single line.</summary>
     public int IndexAt(float offset)
     {
+        var glyphs = block.Glyphs;
         var ems = offset / FontSize;
-        foreach (var glyph in block.Glyphs)
+        if (!glyphs.Any(glyph => glyph.Level > 0))
         {
-            if (ems < glyph.Advance / 2)
-                return glyph.Index;
+            foreach (var glyph in glyphs)
+            {
+                if (ems < glyph.Advance / 2)
+                    return glyph.Index;
+                ems -= glyph.Advance;
+            }
+            return Text.Length;
+        }
+
+        var drawn = Bidi.Reorder(glyphs);
+        for (var i = 0; i < drawn.Length; i++)
+        {
+            var glyph = drawn[i];
+            if (ems < glyph.Advance / 2 || i == drawn.Length - 1)
+            {
+                var before = ems < glyph.Advance / 2;
+                return before != (glyph.Level % 2 == 1) ? glyph.Index : After(glyphs, glyph.Index);
+            }
             ems -= glyph.Advance;
         }
         return Text.Length;
     }
+
+    private int After(Glyph[] glyphs, int index) =>
+        glyphs.Where(glyph => glyph.Index > index).Select(glyph => glyph.Index).DefaultIfEmpty(Text.Length).Min();
 
     protected internal override void Draw(Painter painter)
     {

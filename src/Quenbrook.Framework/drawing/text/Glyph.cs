@@ -15,6 +15,12 @@ internal readonly record struct Glyph(Typeface Face, ushort Id, char Character, 
 
     public Artwork? Icon { get; init; }
 
+    /// <summary>How deep in other directions it is embedded: at an odd level it runs right to left.</summary>
+    public byte Level { get; init; }
+
+    /// <summary>Whether its paragraph runs right to left.</summary>
+    public bool InRightToLeft { get; init; }
+
     public bool IsSpace => Character is ' ' or '\n';
 
     /// <summary>Whether a line may end here: after a space or a hyphen, or anywhere in Chinese and Japanese.</summary>

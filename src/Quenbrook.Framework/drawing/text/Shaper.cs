@@ -4,32 +4,71 @@ using SkiaSharp;
 
 namespace Quenbrook.Framework;
 
-/// <summary>Turns text into glyphs, changing font wherever the main one lacks a character.</summary>
+/// <summary>
+/// Turns text into glyphs in the order of the text, changing font wherever the main one lacks a character. Where the
+/// text runs right to left, each glyph carries its level, and <see cref="Bidi.Reorder"/> puts a line in drawing order.
+/// </summary>
 internal static class Shaper
 {
     /// <summary>The height of an inline picture, in ems.</summary>
     public const float IconHeight = 1.2f;
 
-    public static Glyph[] Shape(IEnumerable<TextSpan> spans, Typeface font, ArtCatalogue art)
+    private const char IconCharacter = '\uFFFC';
+
+    public static Glyph[] Shape(IReadOnlyList<TextSpan> spans, Typeface font, ArtCatalogue art)
     {
+        var icons = new Artwork?[spans.Count];
+        for (var s = 0; s < spans.Count; s++)
+            icons[s] = spans[s].Icon is { } name ? art.Find(name) : null;
+        var levels = Levels(spans, icons);
+
         var glyphs = new List<Glyph>();
-        var index = 0;
-        foreach (var span in spans)
+        var (index, position) = (0, 0);
+        for (var s = 0; s < spans.Count; s++)
         {
-            if (span.Icon is not null && art.Find(span.Icon) is { } icon)
-                glyphs.Add(new Glyph(font, 0, '\uFFFC', index, IconHeight * icon.Size.X / icon.Size.Y) { Icon = icon });
+            var span = spans[s];
+            if (icons[s] is { } icon)
+            {
+                var (level, inRightToLeft) = levels.Length > 0 ? levels[position++] : default;
+                glyphs.Add(new Glyph(font, 0, IconCharacter, index, IconHeight * icon.Size.X / icon.Size.Y)
+                {
+                    Icon = icon,
+                    Level = level,
+                    InRightToLeft = inRightToLeft,
+                });
+            }
+            var spanLevels = levels.Length > 0 ? levels.AsSpan(position, span.Text.Length) : default;
             for (var start = 0; start < span.Text.Length;)
             {
-                var (face, length) = NextRun(span.Text.AsSpan(start), font);
-                AddRun(glyphs, span, face, span.Text.AsSpan(start, length), index + start);
+                var runLevels = spanLevels.IsEmpty ? spanLevels : spanLevels[start..];
+                var (face, length) = NextRun(span.Text.AsSpan(start), font, runLevels);
+                var run = span.Text.AsSpan(start, length);
+                AddRun(glyphs, span, face, run, index + start, runLevels.IsEmpty ? [] : runLevels[..length]);
                 start += length;
             }
             index += span.Text.Length;
+            position += span.Text.Length;
         }
         return [.. glyphs];
     }
 
-    private static (Typeface Face, int Length) NextRun(ReadOnlySpan<char> text, Typeface font)
+    /// <summary>The level of each character, icons included; none when nothing runs right to left.</summary>
+    private static (byte Level, bool InRightToLeft)[] Levels(IReadOnlyList<TextSpan> spans, Artwork?[] icons)
+    {
+        if (!spans.Any(span => Bidi.HasRightToLeft(span.Text)))
+            return [];
+        var text = new StringBuilder();
+        for (var s = 0; s < spans.Count; s++)
+        {
+            if (icons[s] is not null)
+                text.Append(IconCharacter);
+            text.Append(spans[s].Text);
+        }
+        return Bidi.Levels(text.ToString());
+    }
+
+    private static (Typeface Face, int Length) NextRun(ReadOnlySpan<char> text, Typeface font,
+        ReadOnlySpan<(byte Level, bool)> levels)
     {
         Typeface? face = null;
         var length = 0;
@@ -37,6 +76,8 @@ internal static class Shaper
         {
             if (rune.Value == '\n')
                 return (face ?? font, Math.Max(1, length));
+            if (length > 0 && !levels.IsEmpty && levels[length].Level != levels[0].Level)
+                break;
 
             // Spaces and marks stay with the letters before them, so a phrase in a joined script is shaped whole.
             var follows = rune.Value == ' '
@@ -50,9 +91,12 @@ internal static class Shaper
         return (face ?? font, length);
     }
 
-    private static void AddRun(List<Glyph> glyphs, TextSpan span, Typeface face, ReadOnlySpan<char> run, int index)
+    private static void AddRun(List<Glyph> glyphs, TextSpan span, Typeface face, ReadOnlySpan<char> run, int index,
+        ReadOnlySpan<(byte Level, bool InRightToLeft)> levels)
     {
-        var shaped = face.Shape(run);
+        var rightToLeft = levels.IsEmpty ? (bool?)null : levels[0].Level % 2 == 1;
+        var shaped = face.Shape(run, rightToLeft);
+        var first = glyphs.Count;
         for (var i = 0; i < shaped.Codepoints.Length; i++)
         {
             var cluster = (int)shaped.Clusters[i];
@@ -64,7 +108,13 @@ internal static class Shaper
                 Offset = new SKPoint(0, shaped.Points[i].Y / Typeface.Em),
                 Colour = span.Colour,
                 Italic = span.Italic,
+                Level = levels.IsEmpty ? (byte)0 : levels[cluster].Level,
+                InRightToLeft = !levels.IsEmpty && levels[cluster].InRightToLeft,
             });
         }
+
+        // The shaper hands a right-to-left run over as it is drawn; lines are broken in the order of the text.
+        if (rightToLeft == true)
+            glyphs.Reverse(first, glyphs.Count - first);
     }
 }

@@ -18,6 +18,9 @@ internal sealed class TextArtwork : Artwork
 
     public float Margin => MarginEms * style.Size;
 
+    /// <summary>Every letter and picture drawn, where its baseline starts, at <see cref="Typeface.Em"/>.</summary>
+    public IReadOnlyList<(Glyph Glyph, SKPoint At)> Placed => placed;
+
     public override bool IsShortLived => true;
 
     public static TextArtwork Of(Glyph[][] lines, TextStyle style, TextAlign align)

@@ -61,7 +61,7 @@ internal sealed class TextBlock(TextStyle style)
             scale = MathF.Max(MinScale, scale - ShrinkStep);
         FittedSize = Style.Size * scale;
         Overflows = !Fits(box, FittedSize, mayBreakWords: true);
-        var lines = Overflows ? CutShort(box) : [.. broken.Select(line => Glyphs[line.Start..line.End])];
+        var lines = Overflows ? CutShort(box) : [.. broken.Select(line => Bidi.Reorder(Glyphs[line.Start..line.End]))];
         return TextArtwork.Of(lines, Style with { Size = FittedSize }, Align);
     }
 
@@ -92,10 +92,13 @@ internal sealed class TextBlock(TextStyle style)
         return [.. broken.Take(count).Select((line, row) =>
         {
             if (line.Width <= width && (row < count - 1 || count == broken.Count))
-                return Glyphs[line.Start..line.End];
+                return Bidi.Reorder(Glyphs[line.Start..line.End]);
             while (line.End > line.Start && line.Width + ellipsis[0].Advance > width)
                 line = line with { End = line.End - 1, Width = line.Width - Glyphs[line.End - 1].Advance };
-            return [.. Glyphs[line.Start..line.End], .. ellipsis];
+
+            // The ellipsis stands where the line's reading ends.
+            var shown = Bidi.Reorder(Glyphs[line.Start..line.End]);
+            return line.End > line.Start && Glyphs[line.Start].InRightToLeft ? [.. ellipsis, .. shown] : [.. shown, .. ellipsis];
         })];
     }
 

@@ -24,10 +24,13 @@ internal sealed class Typeface(SKTypeface face)
     public Typeface For(int character) =>
         character < 0x7F ? this : byCharacter.GetOrAdd(character, static (key, self) => self.Search(key), this);
 
-    public SKShaper.Result Shape(ReadOnlySpan<char> text)
+    /// <summary>The glyphs of a run, from left to right; unless a direction is given, the script's is taken.</summary>
+    public SKShaper.Result Shape(ReadOnlySpan<char> text, bool? rightToLeft = null)
     {
         using var buffer = new HarfBuzzSharp.Buffer();
         buffer.AddUtf16(text);
+        if (rightToLeft is { } backwards)
+            buffer.Direction = backwards ? HarfBuzzSharp.Direction.RightToLeft : HarfBuzzSharp.Direction.LeftToRight;
         buffer.GuessSegmentProperties();
         lock (gate)
             return shaper.Shape(buffer, font);

@@ -1,0 +1,113 @@
+using System.Globalization;
+using System.Text;
+
+namespace Quenbrook.Framework.Tests;
+
+public sealed class TextDirectionTests : IDisposable
+{
+    private static readonly TextStyle Style = new("fonts/Nunito-Bold", 40, Colour.White);
+
+    private readonly Rig rig = new();
+
+    public void Dispose() => rig.Dispose();
+
+    // What is drawn, read from left to right; a gap between letters shows as ␣. The marks that set a direction are left out.
+    [Theory]
+    [InlineData("Down by the brook", "Down␣by␣the␣brook")]
+    [InlineData("שלום עולם", "םלוע␣םולש")]
+    [InlineData("one שתיים three", "one␣םייתש␣three")]
+    [InlineData("Otter אוהב מים", "Otter␣םימ␣בהוא")]
+    [InlineData("מחיר 1,000 מטבעות", "תועבטמ␣1,000␣ריחמ")]
+    [InlineData("مرحبا Otter", "Otter␣ابحرم")]
+    [InlineData("السعر ١٢٣ درهم", "مهرد␣١٢٣␣رعسلا")]
+
+    // The brackets take the direction of the paragraph, and are drawn mirrored.
+    [InlineData("שלום (Otter)", ")Otter(␣םולש")]
+    public void A_line_reads_in_the_order_of_its_scripts(string text, string drawn) =>
+        Assert.Equal([drawn], Drawn(text));
+
+    [Theory]
+    [InlineData("אחת שתיים שלוש", "אחת שתיים", new[] { "םייתש␣תחא", "שולש" })]
+    [InlineData("Otter אוהב מים קרים", "Otter אוהב", new[] { "Otter␣בהוא", "םירק␣םימ" })]
+    [InlineData("מים קרים Otter and Heron", "מים קרים Otter", new[] { "Otter␣םירק␣םימ", "and␣Heron" })]
+
+    // Each paragraph takes its direction from its first letter, and punctuation at its end follows it.
+    [InlineData("Otter שלום!\nשלום Otter!", "Otter שלום!\nשלום Otter!",
+        new[] { "Otter␣םולש!", "!Otter␣םולש" })]
+    public void A_wrapped_paragraph_starts_on_its_first_line(string text, string widest, string[] drawn)
+    {
+        var width = new TextBlock(Style) { Text = widest, Literal = true }.Measure(float.MaxValue).X;
+        Assert.Equal(drawn, Drawn(text, width + 1));
+    }
+
+    // What a player types may hold any control character, paired or not.
+    [Theory]
+    [InlineData("\u202Eabc\u202C def", "cba␣def")]
+    [InlineData("\u2067abc\u2069 xyz", "abc␣xyz")]
+    [InlineData("\u2067שלום abc", "abc␣םולש")]
+    [InlineData("ש(a[b)c] \u2069\u202C", "]c)a[b(ש")]
+    public void Directions_set_by_hand_are_followed_and_strays_are_harmless(string text, string drawn) =>
+        Assert.Equal([drawn], Drawn(text));
+
+    [Fact]
+    public void Embeddings_deeper_than_the_algorithm_allows_are_ignored()
+    {
+        var text = string.Concat(Enumerable.Repeat("\u202B", 130)) + "abc שלום";
+        Assert.Equal([126, 126, 126, 125, 125, 125, 125, 125], Bidi.Levels(text)[130..].Select(unit => unit.Level));
+        Assert.Equal(["םולש␣abc"], Drawn(text));
+    }
+
+    [Fact]
+    public void A_letter_outside_the_first_plane_gives_both_halves_its_level() =>
+        Assert.Equal([(1, true), (1, true), (1, true), (2, true)],
+            Bidi.Levels("\uD802\uDD00 a").Select(unit => (unit.Level, unit.RightToLeft)));
+
+    [Fact]
+    public void Right_to_left_text_cut_short_keeps_its_start_and_ends_on_the_left()
+    {
+        var width = new TextBlock(Style) { Text = "אחת שתיים ש", Literal = true }.Measure(float.MaxValue).X;
+        var block = new TextBlock(Style) { Text = "אחת שתיים שלוש ארבע", Literal = true, MinScale = 1 };
+        var art = block.Fit(new Vector2(width, Style.Size * Style.LineHeight));
+        Assert.True(block.Overflows);
+        var drawn = Read([.. art.Placed.OrderBy(letter => letter.At.X)]);
+        Assert.StartsWith("…", drawn, StringComparison.Ordinal);
+        Assert.EndsWith("םייתש␣תחא", drawn, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void The_caret_in_right_to_left_text_moves_from_the_right()
+    {
+        var label = new Label(Style, "שלום") { Literal = true };
+        rig.Add(new Canvas { label });
+        rig.Step();
+        var width = label.Rect.Width;
+        Assert.Equal(width, label.OffsetOf(0), 0.01);
+        Assert.Equal(0, label.OffsetOf(4), 0.01);
+        Assert.True(label.OffsetOf(1) < width && label.OffsetOf(1) > label.OffsetOf(2));
+        Assert.All([0, 1, 2, 3, 4], index => Assert.Equal(index, label.IndexAt(label.OffsetOf(index))));
+        Assert.Equal(0, label.IndexAt(width));
+    }
+
+    private static string[] Drawn(string text, float width = float.MaxValue)
+    {
+        var block = new TextBlock(Style) { Text = text, Literal = true, Wraps = true, MinScale = 1 };
+        var art = block.Fit(new Vector2(width, 10_000));
+        var rowHeight = Style.LineHeight * Typeface.Em;
+        return [.. art.Placed.GroupBy(letter => MathF.Floor(letter.At.Y / rowHeight)).OrderBy(row => row.Key)
+            .Select(row => Read([.. row.OrderBy(letter => letter.At.X)]))];
+    }
+
+    private static string Read(List<(Glyph Glyph, SkiaSharp.SKPoint At)> row)
+    {
+        var line = new StringBuilder();
+        row.RemoveAll(letter => char.GetUnicodeCategory(letter.Glyph.Character) == UnicodeCategory.Format);
+        for (var i = 0; i < row.Count; i++)
+        {
+            var (glyph, at) = row[i];
+            if (i > 0 && at.X - (row[i - 1].At.X + row[i - 1].Glyph.Advance * Typeface.Em) > 0.05f * Typeface.Em)
+                line.Append('␣');
+            line.Append(glyph.Character);
+        }
+        return line.ToString();
+    }
+}
