@@ -17,6 +17,18 @@ public sealed class SettingsTests
         Assert.Equal((false, "Moss"), (view.Music.IsOn, view.NameField.Text));
     }
 
+    [Fact]
+    public void A_name_of_the_fields_length_shows_whole_until_the_field_takes_the_keyboard()
+    {
+        using var game = TestGame.InMenu(5);
+        game.Player.SetPlayerName("WWWWWWWWWWWWWWWW");
+        var field = game.Tap("Settings").UntilPopup(MAIN_SETTINGS).The<SettingsView>().NameField;
+
+        var name = Assert.Single(field.All<Label>(), label => label.Text == game.Player.PlayerName);
+        var room = ((Widget)name.Parent!).ScreenRect;
+        Assert.True(name.ScreenRect.Right <= room.Right + 0.5f && !name.Overflows, $"{name.ScreenRect} in {room}");
+    }
+
     [Theory]
     [InlineData("Support", "help@example.org", "mailto:help@example.org?subject=Quenbrook%20support&body=")]
     [InlineData("Privacy", "https://example.org/privacy", "https://example.org/privacy")]
