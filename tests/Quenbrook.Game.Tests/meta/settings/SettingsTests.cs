@@ -17,6 +17,22 @@ public sealed class SettingsTests
         Assert.Equal((false, "Moss"), (view.Music.IsOn, view.NameField.Text));
     }
 
+    [Theory]
+    [InlineData("Otter#1", "Moss", true)]
+    [InlineData(" Wil\u200Blow\u202E ", "Willow", false)]
+    [InlineData("\u200B\u200B", "Moss", false)]
+    public void A_name_is_kept_without_what_nobody_sees_and_one_that_would_break_the_clans_notices_is_refused(
+        string typed, string kept, bool refused)
+    {
+        using var game = TestGame.InMenu(5);
+        game.Player.SetPlayerName("Moss");
+
+        game.Tap("Settings").Tap("Name").Press(Key.A, KeyModifiers.Shortcut).Type(typed).Press(Key.Enter);
+
+        Assert.Equal((kept, kept), (game.Player.PlayerName, game.The<SettingsView>().NameField.Text));
+        Assert.Equal(refused, game.Texts.Contains("A name can't have a # in it."));
+    }
+
     [Fact]
     public void A_name_of_the_fields_length_shows_whole_until_the_field_takes_the_keyboard()
     {
