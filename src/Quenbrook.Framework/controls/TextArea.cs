@@ -4,6 +4,7 @@ namespace Quenbrook.Framework;
 internal sealed class TextArea : Widget
 {
     private const float CaretWidth = 4;
+    private const float MinShrink = 0.6f;
 
     private readonly TextStyle style;
     private readonly TextBlock block;
@@ -27,6 +28,9 @@ internal sealed class TextArea : Widget
     public int Caret { get; set; }
 
     public bool ShowsCaret { get; set; }
+
+    /// <summary>Shrinks a single line that is too long for the field to its width, rather than scrolling it.</summary>
+    public bool ShrinksToFit { get; set; }
 
     /// <summary>The selection, or what an input method is composing.</summary>
     public (int Start, int End) Marked { get; set; }
@@ -82,12 +86,17 @@ internal sealed class TextArea : Widget
         var caret = PointAt(Caret) - Corner;
         if (Wraps)
             scroll.Y = Follow(scroll.Y, -caret.Y - LineHeight / 2, area.Height - LineHeight, (lineCount - 1) * LineHeight);
+        else if (ShrinksToFit)
+            scroll.X = 0;
         else
             scroll.X = Follow(scroll.X, caret.X, area.Width - CaretWidth, lines[0].Label.LineWidth);
+        var shrinks = ShrinksToFit && !Wraps;
         for (var line = 0; line < lineCount; line++)
         {
             var label = lines[line].Label;
-            label.Arrange(new Rect(Corner.X, Corner.Y - (line + 1) * LineHeight, label.Measure(float.MaxValue).X, LineHeight));
+            label.MinScale = shrinks ? MinShrink : 1;
+            var width = label.Measure(shrinks ? area.Width : float.MaxValue).X;
+            label.Arrange(new Rect(Corner.X, Corner.Y - (line + 1) * LineHeight, width, LineHeight));
         }
     }
 

@@ -202,6 +202,7 @@ public class TextField : Control
         area.Text = Masked ? new string('•', shown.Length) : shown;
         area.Marked = (start, composing ? start + composition.Length : end);
         area.Caret = composing ? area.Marked.End : IsFocused ? editor.Caret : 0;
+        area.ShrinksToFit = !IsFocused;
         Placeholder?.Active = area.Text.Length == 0;
         lastActivity = Host.Time.RealElapsed;
     }

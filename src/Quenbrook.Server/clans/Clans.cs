@@ -87,9 +87,10 @@ internal sealed class Clans(Stats stats, Presence presence) : Feature
             .Select(id => new GroupMember { playerId = id, role = id == clan.LeaderId ? ClanRules.LeaderRole : "" })],
     };
 
-    /// <summary>A player's name, made safe to follow a marker.</summary>
+    /// <summary>A player's name, made safe to follow a marker: a notice ends with what comes after its last "#".</summary>
     public string NameOf(Call call, long playerId) =>
-        ClanMessageConstants.WithoutMarkerSign(stats.Get(call, playerId, "alias")) is { Length: > 0 } name ? name : "?";
+        ClanMessageConstants.WithoutMarkerSign(stats.Get(call, playerId, Stats.Alias)).Replace("#", "", StringComparison.Ordinal)
+            is { Length: > 0 } name ? name : "?";
 
     public int LevelOf(Call call, long playerId) => Math.Max(QBUtil.ParseInt(stats.Get(call, playerId, "CurrentLevel")), 1);
 

@@ -7,6 +7,9 @@ internal sealed class SignIn(Database database, Passwords passwords, ServerOptio
 {
     private const int MaxFriends = 50;
 
+    /// <summary>Room for the characters that tidying takes out of a name that is otherwise within its length.</summary>
+    private const int MaxSentNameLength = 4 * SignInRequest.MaxNameLength;
+
     public override IReadOnlyList<string> SchemaSteps =>
     [
         """
@@ -53,8 +56,14 @@ internal sealed class SignIn(Database database, Passwords passwords, ServerOptio
     private async Task<SignedInUser> Enter(SignInRequest request)
     {
         Validate(request);
-        var key = new { provider = request.kind.Name(), name = request.name.Trim() };
-        var user = database.Read(Session.Nobody, call => Find(call, key)) ?? await Create(key.provider, key.name, request.password);
+        var (provider, name) = (request.kind.Name(), NameRules.Tidy(request.name));
+        var user = database.Read(Session.Nobody, call => Find(call, provider, request.name.Trim()) ?? FindAlike(call, provider, name));
+        if (user is null)
+        {
+            Require.Valid(NameRules.AllowsSignInName(name), "That name can't be used.");
+            user = await Create(provider, name, request.password);
+        }
+
         Require.Allowed(passwords.Matches(request.password, user.PasswordHash), "The password is wrong.");
 
         var token = Tokens.New();
@@ -67,9 +76,7 @@ internal sealed class SignIn(Database database, Passwords passwords, ServerOptio
     {
         Require.Valid(request.kind is AuthThirdParty.Facebook or AuthThirdParty.Google, "That provider is not offered.");
         Require.Valid(request.kind != AuthThirdParty.Google || request.clientId == options.WebClientId, "The client id is wrong.");
-        Require.Valid(
-            request.name.Trim().Length is > 0 and <= SignInRequest.MaxNameLength && !request.name.Any(char.IsControl),
-            "The name is empty or too long.");
+        Require.Valid(request.name.Length <= MaxSentNameLength, "The name is too long.");
         Require.Valid(
             request.password.Length is >= SignInRequest.MinPasswordLength and <= SignInRequest.MaxPasswordLength,
             "The password is too short or too long.");
@@ -81,14 +88,25 @@ internal sealed class SignIn(Database database, Passwords passwords, ServerOptio
         var user = new { id = RandomNumberGenerator.GetString("123456789", 17), provider, name, hash = passwords.Hash(password) };
         return database.Write(Session.Nobody, call =>
         {
+            if (FindAlike(call, provider, name) is { } other)
+                return other;
             call.Execute("INSERT OR IGNORE INTO signin_users VALUES (@id, @provider, @name, @hash)", user);
-            return Find(call, user)!;
+            return Find(call, provider, name)!;
         });
     }
 
-    private static User? Find(Call call, object providerAndName) => call.First<User>(
+    /// <summary>The account of exactly that name, as it was taken; the column ignores the case of A to Z only.</summary>
+    private static User? Find(Call call, string provider, string name) => call.First<User>(
         "SELECT id AS Id, password_hash AS PasswordHash FROM signin_users WHERE provider = @provider AND name = @name",
-        providerAndName);
+        new { provider, name });
+
+    /// <summary>The oldest account whose name differs only in case or by characters that nobody sees.</summary>
+    private static User? FindAlike(Call call, string provider, string name) => name.Length == 0 ? null : call.First<User>(
+        """
+        SELECT id AS Id, password_hash AS PasswordHash FROM signin_users
+        WHERE provider = @provider AND name_key(name) = @key ORDER BY rowid LIMIT 1
+        """,
+        new { provider, key = NameRules.Key(name) });
 
     private sealed record User(string Id, string PasswordHash);
 }

@@ -7,6 +7,9 @@ internal sealed class Stats(DataFiles files) : Feature
     private const int MaxValueLength = 256;
     private const int MaxStats = 64;
 
+    /// <summary>The name that others see. One taken before names were checked is still accepted as it stands.</summary>
+    public const string Alias = "alias";
+
     private readonly Location location = files.Load<Location>("location.json", Location.Faults);
 
     public override IReadOnlyList<string> SchemaSteps =>
@@ -37,7 +40,13 @@ internal sealed class Stats(DataFiles files) : Feature
         Require.Valid(
             stats.All(stat => stat.Key.Length <= MaxKeyLength && stat.Value is { Length: <= MaxValueLength }),
             "A stat is too long or has no value.");
+<<<<<<< HEAD
         Require.Valid(stats.Keys.All(StoredKeys.IsSound), "A stat's name is empty or holds a NUL character.");
+=======
+        Require.Valid(
+            !stats.TryGetValue(Alias, out var alias) || alias == Get(call, userId, Alias) || NameRules.AllowsPlayerName(alias),
+            "That name can't be used.");
+>>>>>>> fix-names
         call.Execute(
             "INSERT OR REPLACE INTO stats VALUES (@userId, @Key, @Value)", stats.Select(stat => new { userId, stat.Key, stat.Value }));
         Require.Valid(

@@ -79,6 +79,7 @@ internal sealed class Database : IAsyncDisposable
 
         // SQLite's own lower() knows only the letters A to Z.
         connection.CreateFunction("fold", (string text) => text.ToUpperInvariant(), isDeterministic: true);
+        connection.CreateFunction("name_key", (string text) => NameRules.Key(text), isDeterministic: true);
         return connection;
     }
 

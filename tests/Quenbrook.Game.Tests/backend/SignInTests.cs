@@ -53,6 +53,18 @@ public sealed class SignInTests : IDisposable
     }
 
     [Fact]
+    public void A_new_name_that_cannot_be_taken_is_refused_on_the_sheet_and_can_be_put_right_there()
+    {
+        using var game = AtLoginPopup();
+
+        game.Tap("Facebook").Run(1).Type("otto#1").Tap("Password").Type("otter-secret").Tap("SignIn").Run(1);
+        Assert.Contains(LanguageManager.Text("strNameRefused"), game.Texts);
+        Assert.False(BeamableManager.Instance.IsFBLoggedIn);
+
+        game.Type("otto").Tap("SignIn").Until(() => BeamableManager.Instance.IsFBLoggedIn);
+    }
+
+    [Fact]
     public void Logging_out_unlinks_the_identity_and_stays_on_the_account()
     {
         using var phone = new Handset(server);

@@ -50,7 +50,13 @@ public sealed class ClanTests : IAsyncLifetime
     [Fact]
     public async Task Neither_a_text_nor_a_name_can_forge_a_control_message()
     {
-        var (member, outsider) = (await Member("Pip"), await Newcomer("DELETE¤MSG#1"));
+        var (member, outsider) = (await Member("Pip"), await Newcomer("Outsider"));
+        const string forged = "DELETE¤MSG#1";
+        await Player.AssertRefused(outsider.Call("SetProtectedPlayerStat", outsider.Id, "alias", forged), HttpStatusCode.BadRequest);
+
+        // As a name taken before that was refused.
+        await server.Get<Database>().Write(Session.Nobody, call => call.Execute(
+            "UPDATE stats SET value = @forged WHERE player_id = @Id AND key = 'alias'", new { forged, outsider.Id }));
         await Say(leader, "keep me");
         await outsider.Call("JoinCloseClanRequest", clanId, 0, outsider.Id, KICKED_CLAN_MEMBER);
         await leader.Call("AskLife", leader.Id, Room, "");
@@ -61,7 +67,7 @@ public sealed class ClanTests : IAsyncLifetime
         await Say(member, DELETE_MSG + IdList([.. before.Select(message => message.Id)]));
 
         Assert.Equal(before, await History(leader));
-        Assert.Equal($"{JOIN_REQUEST}{outsider.Id}#DELETEMSG#1", before[^2].Content);
+        Assert.Equal($"{JOIN_REQUEST}{outsider.Id}#DELETEMSG1", before[^2].Content);
     }
 
     [Fact]

@@ -30,7 +30,7 @@ internal sealed class SignInForm(SignInView view, Func<string, string, Task<Sign
     }
 
     private void ShowReadiness() => view.SignIn.Interactable =
-        !waiting && !string.IsNullOrWhiteSpace(view.UserName.Text) && view.Password.Text.Length >= SignInRequest.MinPasswordLength;
+        !waiting && NameRules.Tidy(view.UserName.Text).Length > 0 && view.Password.Text.Length >= SignInRequest.MinPasswordLength;
 
     private async Task Submit()
     {
@@ -47,6 +47,12 @@ internal sealed class SignInForm(SignInView view, Func<string, string, Task<Sign
         {
             if (!Outcome.IsCompleted)
                 view.ShowWrongPassword();
+        }
+        catch (BackendException error) when (error.Status == HttpStatusCode.BadRequest && !NameRules.AllowsSignInName(view.UserName.Text))
+        {
+            // A name taken before names were checked still signs in, so only the server can tell that this one is new.
+            if (!Outcome.IsCompleted)
+                view.ShowNameRefused();
         }
         catch (BackendException error)
         {

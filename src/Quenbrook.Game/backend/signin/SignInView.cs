@@ -36,4 +36,11 @@ internal sealed class SignInView : PopupFrame
         Password.Refuse();
         Password.Focus();
     }
+
+    public void ShowNameRefused()
+    {
+        hint.Coloured(Theme.Berry).Show("strNameRefused");
+        UserName.Refuse();
+        UserName.Focus();
+    }
 }

@@ -24,8 +24,12 @@ internal sealed class SettingPopup(SettingsView view) : BasePopup
 
     public void OnNameChanged(string text)
     {
-        var name = text.Trim();
-        if (name.Length > 0 && name != Player.PlayerName)
+        var name = NameRules.Tidy(text);
+        if (name.Length > 0 && name != Player.PlayerName && !NameRules.AllowsPlayerName(name))
+        {
+            TextFeedbackManager.Instance.Init("strNameRefused");
+        }
+        else if (name.Length > 0 && name != Player.PlayerName)
         {
             Player.SetPlayerName(name);
             CustomAnalyticsEvent.SetUserProperty("player_name", name);

@@ -17,9 +17,11 @@ internal sealed class CreateClanPanel(CreateClanView view) : Behaviour
 
     public void CreateBtnDelegate()
     {
-        var name = view.NameInput.Text.Trim();
-        if (name.Length < ClanRules.ShortestName)
+        var name = NameRules.Tidy(view.NameInput.Text);
+        if (NameRules.Length(name) < ClanRules.ShortestName)
             TextFeedbackManager.Instance.Init("strClanNameAtleastFourChar");
+        else if (!NameRules.AllowsClanName(name))
+            TextFeedbackManager.Instance.Init("strNameRefused");
         else if (Player.CoinsCount < Cost)
             MainUI.Instance.RiderctToScreen(eGameScreens.SHOP);
         else

@@ -126,6 +126,18 @@ public sealed class MenuTutorialTests
     }
 
     [Fact]
+    public void A_name_that_would_break_the_clans_notices_is_refused_and_one_of_unseen_characters_is_blank()
+    {
+        using var game = InStage(2).FollowStep().UntilGuided();
+        var name = game.Player.PlayerName;
+        Assert.Null(game.EnterName("\u200B\u200B").Reachable("UserNameContinue"));
+
+        game.EnterName("Ann#1").Tap("UserNameContinue").Run(0.2f);
+        Assert.Contains(LanguageManager.Text("strNameRefused"), game.Texts);
+        Assert.Equal((name, true), (game.Player.PlayerName, game.The<UserNamePanel>().Active));
+    }
+
+    [Fact]
     public void The_quest_lesson_survives_a_restart_of_its_script_and_is_given_once()
     {
         const eUnforcedFtueEvent Lesson = eUnforcedFtueEvent.OnQuestScreenVisit;

@@ -18,6 +18,34 @@ public sealed class SettingsTests
     }
 
     [Theory]
+    [InlineData("Otter#1", "Moss", true)]
+    [InlineData(" Wil\u200Blow\u202E ", "Willow", false)]
+    [InlineData("\u200B\u200B", "Moss", false)]
+    public void A_name_is_kept_without_what_nobody_sees_and_one_that_would_break_the_clans_notices_is_refused(
+        string typed, string kept, bool refused)
+    {
+        using var game = TestGame.InMenu(5);
+        game.Player.SetPlayerName("Moss");
+
+        game.Tap("Settings").Tap("Name").Press(Key.A, KeyModifiers.Shortcut).Type(typed).Press(Key.Enter);
+
+        Assert.Equal((kept, kept), (game.Player.PlayerName, game.The<SettingsView>().NameField.Text));
+        Assert.Equal(refused, game.Texts.Contains("A name can't have a # in it."));
+    }
+
+    [Fact]
+    public void A_name_of_the_fields_length_shows_whole_until_the_field_takes_the_keyboard()
+    {
+        using var game = TestGame.InMenu(5);
+        game.Player.SetPlayerName("WWWWWWWWWWWWWWWW");
+        var field = game.Tap("Settings").UntilPopup(MAIN_SETTINGS).The<SettingsView>().NameField;
+
+        var name = Assert.Single(field.All<Label>(), label => label.Text == game.Player.PlayerName);
+        var room = ((Widget)name.Parent!).ScreenRect;
+        Assert.True(name.ScreenRect.Right <= room.Right + 0.5f && !name.Overflows, $"{name.ScreenRect} in {room}");
+    }
+
+    [Theory]
     [InlineData("Support", "help@example.org", "mailto:help@example.org?subject=Quenbrook%20support&body=")]
     [InlineData("Privacy", "https://example.org/privacy", "https://example.org/privacy")]
     [InlineData("Privacy", "file:///bin/sh", null)]

@@ -91,6 +91,18 @@ public sealed class ClanScreenTests : IDisposable
         Assert.Equal((1, 250), (wren.Network.Sent("CreateClan").Count, wren.Player.CoinsCount));
     }
 
+    [Theory]
+    [InlineData("\U0001F9A6\U0001F9A6", "A clan's name needs at least 4 characters.")]
+    [InlineData("\u200B\u200B\u200B\u200B", "A clan's name needs at least 4 characters.")]
+    [InlineData("Reed#Runners", "A name can't have a # in it.")]
+    public void A_clans_name_counts_the_characters_that_a_reader_sees_and_may_not_break_the_notices(string name, string toast)
+    {
+        var wren = Funded(Player("Wren")).OpenClanTab().Tap("strCreate");
+
+        Assert.Contains(toast, wren.Tap("ClanName").Type(name).Tap("CreateClan").Texts);
+        Assert.Empty(wren.Network.Sent("CreateClan"));
+    }
+
     [Fact]
     public void A_search_needs_four_characters_and_is_not_sent_twice()
     {

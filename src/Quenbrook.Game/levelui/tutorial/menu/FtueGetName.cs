@@ -37,11 +37,11 @@ internal sealed class FtueGetName(FtueManager runner, FTUEStepData record) : Ftu
 
     private void ActivateInput() => Panel.Field.Focus();
 
-    private void UserNameChanged(string text) => Panel.Continue.Interactable = !string.IsNullOrWhiteSpace(text);
+    private void UserNameChanged(string text) => Panel.Continue.Interactable = NameRules.Tidy(text).Length > 0;
 
     private void UserNameEditDone(string text)
     {
-        if (string.IsNullOrWhiteSpace(text))
+        if (NameRules.Tidy(text).Length == 0)
             After(RefocusDelay, ActivateInput);
     }
 
@@ -53,8 +53,16 @@ internal sealed class FtueGetName(FtueManager runner, FTUEStepData record) : Ftu
 
     private void UserNameEntered()
     {
-        Player.SetPlayerName(Panel.Field.Text);
-        CustomAnalyticsEvent.SetUserProperty("player_name", Panel.Field.Text);
+        var name = NameRules.Tidy(Panel.Field.Text);
+        if (name != Player.PlayerName && !NameRules.AllowsPlayerName(name))
+        {
+            TextFeedbackManager.Instance.Init("strNameRefused");
+            ActivateInput();
+            return;
+        }
+
+        Player.SetPlayerName(name);
+        CustomAnalyticsEvent.SetUserProperty("player_name", name);
         OnStepOver();
     }
 }

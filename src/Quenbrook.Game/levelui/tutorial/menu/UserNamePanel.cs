@@ -3,8 +3,6 @@ namespace Quenbrook;
 /// <summary>The board on which the otter asks for the player's name.</summary>
 internal sealed class UserNamePanel : PopupFrame
 {
-    private const int LongestName = 16;
-
     public UserNamePanel() : base("strFTUENameTitle", closable: false)
     {
         // The step darkens the menu itself.
@@ -13,7 +11,7 @@ internal sealed class UserNamePanel : PopupFrame
         Content = new Column(Theme.Gap) { Kit.Body("strFTUENamePrompt"), Field, Continue };
     }
 
-    public TextField Field { get; } = Kit.TextField("strSignInName", LongestName).Named("UserName");
+    public TextField Field { get; } = Kit.TextField("strSignInName", NameRules.LongestPlayerName).Named("UserName");
 
     public TextButton Continue { get; } = Kit.Button("strContinue").Named("UserNameContinue");
 

@@ -1,0 +1,63 @@
+using System.Buffers;
+using System.Globalization;
+using System.Text;
+
+namespace Quenbrook.Protocol;
+
+/// <summary>
+/// What a new name may be, for a player, a clan or a sign-in account: the fields that take one and the server judge it alike.
+/// Names taken before these rules keep working; only new ones are held to them.
+/// </summary>
+public static class NameRules
+{
+    /// <summary>The player's name, as others see it on the boards and in the clans.</summary>
+    public const int LongestPlayerName = 16;
+
+    /// <summary>Many marks on one letter can stand taller than a row, so a character may have only a few code units on average.</summary>
+    private const int UnitsPerCharacter = 4;
+
+    /// <summary>Would break the clan's notices, which end with the name after the last of them.</summary>
+    private const char NoticeSeparator = '#';
+
+    /// <summary>Composed, without control, format or line-break characters, and trimmed: the name as it is kept.</summary>
+    public static string Tidy(string? text)
+    {
+        var rest = (text ?? "").AsSpan();
+        var kept = new StringBuilder(rest.Length);
+        while (!rest.IsEmpty)
+        {
+            // A lone half of a surrogate pair is no character at all.
+            var status = Rune.DecodeFromUtf16(rest, out var rune, out var used);
+            if (status == OperationStatus.Done && !IsHidden(rune))
+                kept.Append(rest[..used]);
+            rest = rest[used..];
+        }
+
+        return kept.ToString().Normalize(NormalizationForm.FormC).Trim();
+    }
+
+    /// <summary>What a reader counts as characters: an accented letter or an emoji is one.</summary>
+    public static int Length(string name) => new StringInfo(name).LengthInTextElements;
+
+    /// <summary>Whether a name, exactly as given, may be taken: tidy, not blank, and of a length between the bounds.</summary>
+    public static bool Allows(string? name, int shortest, int longest) =>
+        name is { Length: > 0 }
+        && name.Length <= longest * UnitsPerCharacter
+        && name == Tidy(name)
+        && !name.Contains(NoticeSeparator, StringComparison.Ordinal)
+        && Length(name) is var length && length >= Math.Max(shortest, 1) && length <= longest;
+
+    public static bool AllowsPlayerName(string? name) => Allows(name, 1, LongestPlayerName);
+
+    public static bool AllowsClanName(string? name) => Allows(name, ClanRules.ShortestName, ClanRules.LongestName);
+
+    public static bool AllowsSignInName(string? name) => Allows(name, 1, SignInRequest.MaxNameLength);
+
+    /// <summary>The same for two names that differ only in case, in any script, or by characters that nobody sees.</summary>
+    public static string Key(string? name) => Tidy(name).ToUpperInvariant().ToLowerInvariant();
+
+    public static bool AreSame(string? one, string? other) => string.Equals(Key(one), Key(other), StringComparison.Ordinal);
+
+    private static bool IsHidden(Rune rune) => Rune.GetUnicodeCategory(rune) is UnicodeCategory.Control or UnicodeCategory.Format
+        or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator;
+}

@@ -1,0 +1,103 @@
+using System.Net;
+using static Quenbrook.Protocol.ClanMessageConstants;
+
+namespace Quenbrook.Server.Tests;
+
+public sealed class NameTests : IAsyncLifetime
+{
+    private ServerUnderTest server = null!;
+
+    public async ValueTask InitializeAsync() => server = await ServerUnderTest.Start();
+
+    public ValueTask DisposeAsync() => server.DisposeAsync();
+
+    public static TheoryData<string> BadPlayerNames =>
+    [
+        string.Join("\n", Enumerable.Repeat("Moss", 40)),
+        "\u200B\u200B",
+        "Wil\u200Blow",
+        "\u202EwolliW",
+        "Otter#1",
+        "Abcdefghijklmnopq",
+    ];
+
+    [Theory]
+    [MemberData(nameof(BadPlayerNames))]
+    public async Task A_new_player_name_that_others_would_see_wrongly_is_refused_by_every_call_that_carries_it(string name)
+    {
+        var player = await server.NewPlayer();
+
+        await Player.AssertRefused(SetScore(player, name), HttpStatusCode.BadRequest);
+        await Player.AssertRefused(player.Call("SetProtectedPlayerStat", player.Id, "alias", name), HttpStatusCode.BadRequest);
+        await Player.AssertRefused(
+            player.Call("SetProtectedPlayerStats", player.Id, new Dictionary<string, string> { ["alias"] = name, ["TotalStars"] = "9" }),
+            HttpStatusCode.BadRequest);
+        Assert.Equal("", await player.Call<string>("GetProtectedPlayerStat", player.Id, "alias"));
+    }
+
+    [Theory]
+    [InlineData("\u200B\u200B\u200B\u200B", false)]
+    [InlineData("\U0001F9A6\U0001F9A6", false)]
+    [InlineData("Reed#Runners", false)]
+    [InlineData("Reed\u200BRunners", false)]
+    [InlineData("Reed Runners of the Brook", false)]
+    [InlineData("\U0001F9A6\U0001F9A6\U0001F9A6\U0001F9A6", true)]
+    [InlineData(" Équipe Süd ", true)]
+    public async Task A_clans_name_counts_what_a_reader_sees_and_keeps_nothing_hidden(string name, bool founded)
+    {
+        var founder = await server.NewPlayer();
+        await founder.Call("SetProtectedPlayerStat", founder.Id, "CurrentLevel", "20");
+
+        var founding = founder.Call<GroupCreateResponse>("CreateClan", name, "Open", 0, 50, new ClanData { clanBadge = "clan_badge_1" });
+
+        if (founded)
+            Assert.Equal(name.Trim(), (await founding).group.name);
+        else
+            await Player.AssertRefused(founding, HttpStatusCode.BadRequest);
+    }
+
+    [Fact]
+    public async Task Good_names_pass_and_a_name_taken_before_the_rules_still_shows_and_is_sent_again_but_breaks_no_notice()
+    {
+        var (founder, otter, elodie) = (await server.NewPlayer(), await server.NewPlayer(), await server.NewPlayer());
+        await SetScore(founder, "Wren", level: 20);
+        await SetScore(elodie, "Élodie \U0001F9A6");
+        await server.Get<Database>().Write(Session.Nobody, call => call.Execute(
+            "INSERT INTO stats VALUES (@Id, 'alias', 'Otter#1'), (@Id, 'CurrentLevel', '20')", new { otter.Id }));
+        var clan = await founder.Call<GroupCreateResponse>(
+            "CreateClan", "Reed Runners", "Open", 0, 50, new ClanData { clanBadge = "clan_badge_1" });
+
+        await SetScore(otter, "Otter#1", level: 20);
+        Assert.True(await otter.Call<bool>("JoinOpenClan", clan.group.id, otter.Id));
+
+        var board = await founder.Call<LeaderboardDataResponse>(
+            "GetLeaderboard", founder.Id, BoardIds.World, BoardIds.CountryPrefix, BoardIds.Clans);
+        var names = board.worldLB!.Select(row => row.stats.Single(stat => stat.name == "alias").value);
+        Assert.Equal(["Otter#1", "Wren", "Élodie \U0001F9A6"], names.Order(StringComparer.Ordinal));
+        var history = await founder.Post<List<RoomMessage>>(Routes.RoomHistory, new RoomRequest(RoomPrefix + clan.group.id));
+        var joined = history.Where(message => message.Content.StartsWith(JOINED_CLAN, StringComparison.Ordinal));
+        Assert.Contains("Otter1", joined.Select(message => TailOf(message.Content)));
+    }
+
+    [Fact]
+    public async Task Sign_in_names_that_differ_only_in_case_or_unseen_characters_are_one_account_and_old_ones_still_sign_in()
+    {
+        var player = await server.NewPlayer();
+        var (willow, _) = await player.SignIn("Willow");
+        var (elodie, _) = await player.SignIn("élodie");
+        await server.Get<Database>().Write(Session.Nobody, call => call.Execute(
+            "INSERT INTO signin_users VALUES ('777', 'facebook', 'Otter#2', @hash)",
+            new { hash = server.Get<Passwords>().Hash("otter-secret") }));
+
+        foreach (var alike in new[] { "Wil\u200Blow", "WILLOW", " willow\u2060" })
+            await Player.AssertRefused(player.SignIn(alike, password: "another-one"));
+        Assert.Equal(willow, (await player.SignIn("Wil\u200Blow")).UserId);
+        Assert.Equal(elodie, (await player.SignIn("ÉLODIE")).UserId);
+        Assert.Equal("777", (await player.SignIn("otter#2")).UserId);
+        foreach (var refused in new[] { "\u200B\u200B", "Otter#3", "" })
+            await Player.AssertRefused(player.SignIn(refused), HttpStatusCode.BadRequest);
+    }
+
+    private static Task SetScore(Player player, string alias, int level = 10) => player.Call(
+        "SetScore", BoardIds.World, "", BoardIds.Clans, "", 0, alias, 3, level, "", "", 0, "");
+}
