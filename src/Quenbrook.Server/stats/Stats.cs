@@ -40,13 +40,10 @@ internal sealed class Stats(DataFiles files) : Feature
         Require.Valid(
             stats.All(stat => stat.Key.Length <= MaxKeyLength && stat.Value is { Length: <= MaxValueLength }),
             "A stat is too long or has no value.");
-<<<<<<< HEAD
         Require.Valid(stats.Keys.All(StoredKeys.IsSound), "A stat's name is empty or holds a NUL character.");
-=======
         Require.Valid(
             !stats.TryGetValue(Alias, out var alias) || alias == Get(call, userId, Alias) || NameRules.AllowsPlayerName(alias),
             "That name can't be used.");
->>>>>>> fix-names
         call.Execute(
             "INSERT OR REPLACE INTO stats VALUES (@userId, @Key, @Value)", stats.Select(stat => new { userId, stat.Key, stat.Value }));
         Require.Valid(
