@@ -48,7 +48,10 @@ internal static class Program
         log.Follow(host);
         speakers?.Connect(host);
         var link = options.Server is { } address ? ServerLink.Remote(address) : server?.Link;
-        QuenbrookGame.Start(host, new GameOptions { Server = link, DebugBuild = options.DebugBuild });
+        var game = new GameOptions { Server = link, DebugBuild = options.DebugBuild };
+        if (options.Server is null)
+            game = game with { ReceiptKey = LocalServer.ReceiptKeyIn(options.DataFolder) };
+        QuenbrookGame.Start(host, game);
         try
         {
             new GameLoop(host, window, signals).Run();
