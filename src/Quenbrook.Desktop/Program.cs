@@ -16,6 +16,7 @@ internal static class Program
         catch (LaunchException failure)
         {
             Console.Error.WriteLine(failure.Message);
+            FailureBox.Show(failure.Message);
             return Failed;
         }
     });
