@@ -16,6 +16,7 @@ internal static class Program
         catch (LaunchException failure)
         {
             Console.Error.WriteLine(failure.Message);
+            FailureBox.Show(failure.Message);
             return Failed;
         }
     });
@@ -48,7 +49,10 @@ internal static class Program
         log.Follow(host);
         speakers?.Connect(host);
         var link = options.Server is { } address ? ServerLink.Remote(address) : server?.Link;
-        QuenbrookGame.Start(host, new GameOptions { Server = link, DebugBuild = options.DebugBuild });
+        var game = new GameOptions { Server = link, DebugBuild = options.DebugBuild };
+        if (options.Server is null)
+            game = game with { ReceiptKey = LocalServer.ReceiptKeyIn(options.DataFolder) };
+        QuenbrookGame.Start(host, game);
         try
         {
             new GameLoop(host, window, signals).Run();

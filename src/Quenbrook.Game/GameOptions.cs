@@ -6,6 +6,12 @@ public sealed record GameOptions
     /// <summary>Where the server is; null plays offline.</summary>
     public ServerLink? Server { get; init; }
 
+    /// <summary>
+    /// Gives the public half of the key that the server signs receipts with, which checks them while it cannot be reached;
+    /// null while the game has none.
+    /// </summary>
+    public Func<string?> ReceiptKey { get; init; } = () => EnvironmentSettings.ReceiptKey;
+
     public Secret? MovedAccountPassword { get; init; } = EnvironmentSettings.MovedAccountPassword;
 
     /// <summary>Wipes the store, the preferences and the account keys on this device, and quits.</summary>

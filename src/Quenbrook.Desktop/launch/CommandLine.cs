@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Drawing;
+using System.Globalization;
 using static System.Environment;
 
 namespace Quenbrook.Desktop;
@@ -81,7 +82,9 @@ internal sealed class CommandLine
             : Reject<Uri?>(given, "--server needs an address that begins with http:// or https://");
 
     private static int? ParseSeed(ArgumentResult given) =>
-        int.TryParse(given.Tokens[0].Value, out var number) ? number : Reject<int?>(given, "--seed needs a whole number");
+        int.TryParse(given.Tokens[0].Value, out var number)
+            ? number
+            : Reject<int?>(given, $"--seed needs a whole number from {Invariant(int.MinValue)} to {Invariant(int.MaxValue)}");
 
     private static Size? ParseSize(ArgumentResult given) =>
         given.Tokens[0].Value.Split('x', 'X') is [var first, var second]
@@ -89,6 +92,8 @@ internal sealed class CommandLine
         && int.TryParse(second, out var height) && height is >= ShortestSide and <= LongestSide
             ? new Size(width, height)
             : Reject<Size?>(given, $"--size needs a size such as 540x960, with sides from {ShortestSide} to {LongestSide}");
+
+    private static string Invariant(int number) => number.ToString(CultureInfo.InvariantCulture);
 
     private static T? Reject<T>(ArgumentResult given, string need)
     {

@@ -7,9 +7,14 @@ namespace Quenbrook.Desktop;
 /// <summary>The server inside the game's process. It starts in the background: requests wait for it, frames do not.</summary>
 internal sealed class LocalServer(string dataFolder, LogFile log) : IDisposable
 {
-    private readonly Task<QuenbrookServer> starting = Task.Run(() => Start(Path.Combine(dataFolder, "server"), log));
+    private readonly Task<QuenbrookServer> starting = Task.Run(() => Start(FolderIn(dataFolder), log));
 
     public ServerLink Link => ServerLink.Local(async () => (await starting.ConfigureAwait(false)).Address);
+
+    /// <summary>The public half of the key that the game's own server signs receipts with, in or out of play.</summary>
+    public static Func<string?> ReceiptKeyIn(string dataFolder) => () => QuenbrookServer.ReceiptKeyIn(FolderIn(dataFolder));
+
+    private static string FolderIn(string dataFolder) => Path.Combine(dataFolder, "server");
 
     public void Dispose() => Task.Run(Stop).Wait();
 

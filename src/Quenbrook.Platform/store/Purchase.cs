@@ -2,7 +2,10 @@ namespace Quenbrook.Platform;
 
 /// <summary>A purchase that the game has not confirmed yet.</summary>
 /// <param name="Receipt">JSON whose "Payload" is the JSON text of a <see cref="GoogleReceiptData"/>.</param>
-/// <param name="PublicKey">The key that checks the receipt without the server.</param>
+/// <param name="PublicKey">
+/// The key that the server named with the receipt. It proves nothing, since the file carries it: the game checks receipts
+/// with its own copy of the server's key.
+/// </param>
 /// <param name="PaidAt">In the future while the payment is deferred.</param>
 public sealed record Purchase(string ProductId, string TransactionId, string Receipt, string PublicKey, DateTimeOffset PaidAt)
 {

@@ -35,6 +35,12 @@ public sealed class QuenbrookServer : IAsyncDisposable
         }
     });
 
+    /// <summary>
+    /// The public half of the key that a server on that data folder signs receipts with, as base64; null before its first sale
+    /// or if the key cannot be read.
+    /// </summary>
+    public static string? ReceiptKeyIn(string dataFolder) => Receipts.PublicKeyIn(dataFolder);
+
     public async ValueTask DisposeAsync()
     {
         await app.StopAsync().ConfigureAwait(false);

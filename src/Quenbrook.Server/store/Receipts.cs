@@ -6,14 +6,15 @@ namespace Quenbrook.Server;
 internal sealed class Receipts(ServerOptions options) : Feature, IDisposable
 {
     private const int LongestProductId = 100;
+    private const string KeyFile = "store-key.pem";
 
     // Making a key takes a moment, and most starts sell nothing.
-    private readonly Lazy<RSA> key = new(() => LoadOrCreateKey(Path.Combine(options.DataFolder, "store-key.pem")));
+    private readonly Lazy<RSA> key = new(() => LoadOrCreateKey(Path.Combine(options.DataFolder, KeyFile)));
 
     public override IReadOnlyList<string> SchemaSteps =>
         ["CREATE TABLE receipts (order_id TEXT PRIMARY KEY, player_id INTEGER NOT NULL REFERENCES players) WITHOUT ROWID;"];
 
-    private string PublicKey => Convert.ToBase64String(key.Value.ExportSubjectPublicKeyInfo());
+    private string PublicKey => PublicHalf(key.Value);
 
     public override void MapRoutes(RouteTable routes) => routes.Command<PurchaseOrder, Checkout>(Routes.Checkout, (_, wanted) =>
     {
@@ -33,11 +34,31 @@ internal sealed class Receipts(ServerOptions options) : Feature, IDisposable
         return Json.Serialize(new CommonResponse { result = order is null ? "invalid" : owner == call.PlayerId ? "ok" : "used" });
     }
 
+    public static string? PublicKeyIn(string dataFolder)
+    {
+        var path = Path.Combine(dataFolder, KeyFile);
+        try
+        {
+            if (!File.Exists(path))
+                return null;
+            using var stored = RSA.Create();
+            stored.ImportFromPem(File.ReadAllText(path));
+            return PublicHalf(stored);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException
+            or CryptographicException)
+        {
+            return null;
+        }
+    }
+
     public void Dispose()
     {
         if (key.IsValueCreated)
             key.Value.Dispose();
     }
+
+    private static string PublicHalf(RSA key) => Convert.ToBase64String(key.ExportSubjectPublicKeyInfo());
 
     private static RSA LoadOrCreateKey(string path)
     {

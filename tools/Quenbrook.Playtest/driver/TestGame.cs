@@ -189,6 +189,7 @@ internal sealed class TestGame : IDisposable
         {
             Server = server.Link with { Interceptor = Network.NewHandler },
             MovedAccountPassword = server.Options.MovedAccountPassword,
+            ReceiptKey = () => server.ReceiptKey,
         });
         fresh.Own<RecordedEvents>();
         return fresh;

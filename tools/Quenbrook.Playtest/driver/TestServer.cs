@@ -31,6 +31,9 @@ internal sealed class TestServer : IDisposable
 
     public ChestWeek ChestWeek => Get<ClanChests>().Rules.WeekAt(Clock.GetUtcNow());
 
+    /// <summary>The public half of its receipts' key; null before its first sale.</summary>
+    public string? ReceiptKey => QuenbrookServer.ReceiptKeyIn(Options.DataFolder);
+
     public ServerLink Link => ServerLink.Local(() => Task.FromResult(Address));
 
     /// <summary>Reads or changes the database directly, to arrange or check what no game can.</summary>

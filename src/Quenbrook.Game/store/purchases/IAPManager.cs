@@ -9,6 +9,7 @@ internal sealed class IAPManager : Behaviour, IStoreListener
     private const string Accepted = "0";
 
     private readonly HashSet<string> inValidation = [];
+    private readonly HashSet<string> refused = [];
     private (string ProductId, PurchaseCallback Callback)? waiting;
     private bool isInitialised;
 
@@ -83,14 +84,25 @@ internal sealed class IAPManager : Behaviour, IStoreListener
             InitStore();
     }
 
-    private static async Task<string?> Validate(Purchase purchase, bool online)
+    private async Task<string?> Validate(Purchase purchase, bool online)
     {
         var receipt = purchase.ReadReceipt();
-        var order = online ? ReceiptSignature.OrderIn(receipt) : ReceiptSignature.Verify(receipt, purchase.PublicKey);
-        if (order != new PurchaseOrder(purchase.ProductId, purchase.TransactionId))
-            return "The receipt is not for this purchase.";
+        if (online)
+        {
+            return ReceiptSignature.OrderIn(receipt) == new PurchaseOrder(purchase.ProductId, purchase.TransactionId)
+                ? await GoogleIAPValidation(receipt)
+                : "The receipt is not for this purchase.";
+        }
 
-        return online ? await GoogleIAPValidation(receipt) : Accepted;
+        // Only the game's own copy of the server's key will do: the one stored beside the receipt proves nothing.
+        var key = Host.Get<GameOptions>().ReceiptKey();
+        var failure = key is null ? "The game holds no key to check receipts with."
+            : ReceiptSignature.Verify(receipt, key) != new PurchaseOrder(purchase.ProductId, purchase.TransactionId)
+            ? "The receipt is not for this purchase, or the server did not sign it."
+            : null;
+        if (failure is not null && refused.Add(purchase.TransactionId))
+            Log.Warning($"A stored receipt did not pass the check and stays unconfirmed. {failure}");
+        return failure ?? Accepted;
     }
 
     private void InitStore()

@@ -72,6 +72,8 @@ public sealed class PurchaseTests : IDisposable
     [InlineData("sound", false, 1, 0)]
     [InlineData("another product", false, 0, 1)]
     [InlineData("forged", false, 0, 1)]
+    [InlineData("forged, with the forger's key", false, 0, 1)]
+    [InlineData("sound, on a game that holds no key", false, 0, 1)]
     public void Only_a_signed_receipt_for_the_product_pays(string receipt, bool online, int grants, int pending)
     {
         var paid = PayWithoutCheck();
@@ -80,18 +82,32 @@ public sealed class PurchaseTests : IDisposable
         {
             "another product" => paid with { ProductId = "quenbrook.combo_harvest" },
             "not on sale" => paid with { ProductId = "quenbrook.withdrawn" },
-            "forged" => paid with { Receipt = Purchase.ReceiptOf(ReceiptSignature.Sign(new(Pack, paid.TransactionId), forger)) },
+            "forged" => paid with { Receipt = Forged() },
+            "forged, with the forger's key" => paid with
+            {
+                Receipt = Forged(),
+                PublicKey = Convert.ToBase64String(forger.ExportSubjectPublicKeyInfo()),
+            },
             _ => paid,
         };
         game.Kill().Network.Mend();
         File.WriteAllText(StoreFile, Json.Serialize(new[] { stored }));
         if (!online)
-            game.Setup = new TestSetup();
+        {
+            Func<string?> key = receipt.Contains("no key", StringComparison.Ordinal) ? () => null : () => server.ReceiptKey;
+            game.Setup = new TestSetup { Game = new() { ReceiptKey = key } };
+        }
 
         Relaunch();
+        game.Minimise(TimeSpan.Zero).Run(2);
 
         AssertGranted(grants);
         Assert.Equal(pending, Outstanding.Count);
+        Assert.Equal(
+            online ? 0 : pending,
+            game.Logged.Count(entry => entry.Message.StartsWith("A stored receipt", StringComparison.Ordinal)));
+
+        string Forged() => Purchase.ReceiptOf(ReceiptSignature.Sign(new(Pack, paid.TransactionId), forger));
     }
 
     [Fact]
