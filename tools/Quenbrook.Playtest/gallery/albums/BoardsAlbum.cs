@@ -7,7 +7,7 @@ internal sealed class BoardsAlbum : IAlbum
 {
     private const string LongClanName = "Wandering Waterwheel";
 
-    private static readonly string[] Players = ["Marigold", "Wilhelmina Warbler", "<i>Juniper</i>", "Tobias", "Barnaby", "Pip", "Wren"];
+    private static readonly string[] Players = ["Marigold", "Wilhelmina Weald", "<i>Juniper</i>", "Tobias", "Barnaby", "Pip", "Wren"];
     private static readonly string[] Clans = ["Reed Runners", "Mill Mates", "Pebble Club", "Dabblers", "Plum Jam", "Lily Pad"];
 
     public IEnumerable<Shot> Shots =>

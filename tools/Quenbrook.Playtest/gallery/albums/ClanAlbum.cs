@@ -4,7 +4,7 @@ namespace Quenbrook.Playtest;
 internal sealed class ClanAlbum : IAlbum
 {
     private const string LongClanName = "Wandering Waterwheel";
-    private const string LongPlayerName = "Wilhelmina Warbler";
+    private const string LongPlayerName = "Wilhelmina Weald";
     private const string Description =
         "We play every day, help each other with lives and always fill the chest. Newcomers and otters are welcome!";
 
