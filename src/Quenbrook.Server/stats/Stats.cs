@@ -1,7 +1,7 @@
 namespace Quenbrook.Server;
 
 /// <summary>The named texts that a player publishes, such as "alias" and "TotalStars", and the server's clock.</summary>
-internal sealed class Stats(DataFiles files) : Feature
+internal sealed class Stats(DataFiles files, GameMap map) : Feature
 {
     private const int MaxKeyLength = 64;
     private const int MaxValueLength = 256;
@@ -38,6 +38,7 @@ internal sealed class Stats(DataFiles files) : Feature
             stats.All(stat => stat.Key.Length <= MaxKeyLength && stat.Value is { Length: <= MaxValueLength }),
             "A stat is too long or has no value.");
         Require.Valid(stats.Keys.All(StoredKeys.IsSound), "A stat's name is empty or holds a NUL character.");
+        Require.Valid(stats.All(stat => map.Fits(stat.Key, stat.Value)), "A level or a count of stars that the game's map cannot give.");
         call.Execute(
             "INSERT OR REPLACE INTO stats VALUES (@userId, @Key, @Value)", stats.Select(stat => new { userId, stat.Key, stat.Value }));
         Require.Valid(
