@@ -5,6 +5,7 @@ internal static class Features
 {
     public static IServiceCollection AddFeatures(this IServiceCollection services) => services
         .AddSingleton<Presence>()
+        .AddSingleton<GameMap>()
         .Add<Sessions>()
         .Add<RequestIds>()
         .Add<SignIn>()

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text.Json;
 
 namespace Quenbrook.Server;
 
@@ -7,7 +6,7 @@ namespace Quenbrook.Server;
 /// Ranks players by their stars, in the world, in their country and among their friends, and clans by their score. Of equal
 /// scores the older account or clan comes first.
 /// </summary>
-internal sealed class Leaderboards(Stats stats, Clans clans) : Feature
+internal sealed class Leaderboards(Stats stats, Clans clans, GameMap map) : Feature
 {
     public const int BoardSize = 100;
     private const string World = "";
@@ -40,8 +39,8 @@ internal sealed class Leaderboards(Stats stats, Clans clans) : Feature
         """,
     ];
 
-    /// <summary>The last level of the game's map. A player who has won it is at the one after it.</summary>
-    public int LastLevel { get; } = ReadLastLevel();
+    /// <inheritdoc cref="GameMap.LastLevel"/>
+    public int LastLevel => map.LastLevel;
 
     /// <summary>The clan and the Facebook id come from the server's own records, so those arguments are not read.</summary>
     [Command]
@@ -51,8 +50,8 @@ internal sealed class Leaderboards(Stats stats, Clans clans) : Feature
     {
         Require.Valid(globalLBId == BoardIds.World && clanLBId == BoardIds.Clans, "There is no such board.");
         Require.Valid(totalStars >= 0 && currentLevel >= 1, "That is no score.");
-        Require.Valid(currentLevel <= LastLevel + 1, "The game has no such level.");
-        Require.Valid(totalStars <= 3 * Math.Min(currentLevel, LastLevel), "No level gives more than three stars.");
+        Require.Valid(map.HasLevel(currentLevel), "The game has no such level.");
+        Require.Valid(map.CanGive(totalStars, currentLevel), "No level gives more than three stars.");
         call.Execute(
             "DELETE FROM scores WHERE player_id = @PlayerId; INSERT INTO scores VALUES (@PlayerId, @code, @totalStars, @currentLevel)",
             new { call.PlayerId, code = CountryOf(call, country), totalStars, currentLevel });
@@ -80,14 +79,6 @@ internal sealed class Leaderboards(Stats stats, Clans clans) : Feature
     }
 
     public override void ResetPlayer(Call call) => call.Execute("DELETE FROM scores WHERE player_id = @PlayerId", call.Session);
-
-    private static int ReadLastLevel()
-    {
-        using var file = typeof(Leaderboards).Assembly.GetManifestResourceStream("game/miscellaneous.json")
-            ?? throw new InvalidDataException("The game's configuration is not built in.");
-        using var configuration = JsonDocument.Parse(file);
-        return configuration.RootElement.GetProperty("MaxLevels").GetInt32();
-    }
 
     private static string Text(long number) => number.ToString(CultureInfo.InvariantCulture);
 

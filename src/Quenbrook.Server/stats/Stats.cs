@@ -1,7 +1,7 @@
 namespace Quenbrook.Server;
 
 /// <summary>The named texts that a player publishes, such as "alias" and "TotalStars", and the server's clock.</summary>
-internal sealed class Stats(DataFiles files) : Feature
+internal sealed class Stats(DataFiles files, GameMap map) : Feature
 {
     private const int MaxKeyLength = 64;
     private const int MaxValueLength = 256;
@@ -44,6 +44,7 @@ internal sealed class Stats(DataFiles files) : Feature
         Require.Valid(
             !stats.TryGetValue(Alias, out var alias) || alias == Get(call, userId, Alias) || NameRules.AllowsPlayerName(alias),
             "That name can't be used.");
+        Require.Valid(stats.All(stat => map.Fits(stat.Key, stat.Value)), "A level or a count of stars that the game's map cannot give.");
         call.Execute(
             "INSERT OR REPLACE INTO stats VALUES (@userId, @Key, @Value)", stats.Select(stat => new { userId, stat.Key, stat.Value }));
         Require.Valid(

@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using System.Net;
 
 namespace Quenbrook.Server.Tests;
@@ -73,6 +74,30 @@ public sealed class LeaderboardTests
             await Player.AssertRefused(sent, HttpStatusCode.BadRequest);
             Assert.Equal(before, server.Dump());
         }
+    }
+
+    [Fact]
+    public async Task A_bundle_that_lengthens_the_map_lengthens_it_for_the_scores_too()
+    {
+        await using var server = await ServerUnderTest.Start();
+        var files = Directory.CreateDirectory(Path.Combine(server.Options.DataFolder, "files"));
+        using (var zip = ZipFile.Open(Path.Combine(files.FullName, "longer.zip"), ZipArchiveMode.Create))
+        {
+            await using var text = new StreamWriter(zip.CreateEntry("config/MISCELLANEOUS_CONFIG.json").Open());
+            await text.WriteAsync("""{"MaxLives": 5, "MaxLevels": 80}""");
+        }
+        await server.WithFile("bundles.json", """
+            { "assetBundles": { "assetBundleList": [
+              { "name": "config_segment_a", "version": "1.0.0", "checksum": 1, "url": "/files/longer.zip", "lastModified": 1773230400000 }
+            ] } }
+            """);
+        var player = await server.NewPlayer();
+
+        await SetScore(player, "DE", stars: 200, level: 75);
+        await player.Call("SetProtectedPlayerStats", player.Id, new Dictionary<string, string> { ["CurrentLevel"] = "81", ["TotalStars"] = "240" });
+
+        Assert.Equal(200, (await Boards(player, "DE")).selfWorld!.score);
+        await Player.AssertRefused(SetScore(player, "DE", stars: 200, level: 82), HttpStatusCode.BadRequest);
     }
 
     private static Task SetScore(Player player, string country, int stars, int level = 10, string clanId = "") => player.Call(
