@@ -146,6 +146,7 @@ internal static partial class Bidi
         private readonly List<BidiClass> initial;
         private readonly BidiClass[] types;
         private readonly int[] matchingPdi;
+        private readonly byte[] embedded;
 
         public Paragraph(List<int> characters, List<BidiClass> initial)
         {
@@ -155,6 +156,9 @@ internal static partial class Bidi
             matchingPdi = MatchIsolates();
             Level = FirstStrong(0, initial.Count);
             Embed();
+
+            // The borders of each sequence are judged by these, whatever the sequences resolved before it were given.
+            embedded = [.. Levels];
             foreach (var sequence in IsolatingSequences())
                 Resolve(sequence);
             ResetSeparators();
@@ -313,7 +317,7 @@ internal static partial class Bidi
             for (var i = index + step; i >= 0 && i < initial.Count; i += step)
             {
                 if (!IsRemoved(initial[i]))
-                    return Levels[i];
+                    return embedded[i];
             }
             return Level;
         }

@@ -46,6 +46,9 @@ public sealed class TextDirectionTests : IDisposable
     [InlineData("\u2067abc\u2069 xyz", "abc␣xyz")]
     [InlineData("\u2067שלום abc", "abc␣םולש")]
     [InlineData("ש(a[b)c] \u2069\u202C", "]c)a[b(ש")]
+
+    // What borders an embedding counts by the levels set by hand, not by those that its numbers and letters were given.
+    [InlineData("a א1\u202B 2\u202C", "a␣2␣1א")]
     public void Directions_set_by_hand_are_followed_and_strays_are_harmless(string text, string drawn) =>
         Assert.Equal([drawn], Drawn(text));
 
