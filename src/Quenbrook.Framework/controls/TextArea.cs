@@ -62,10 +62,12 @@ internal sealed class TextArea : Widget
         for (var line = 0; line < lineCount; line++)
         {
             var (label, start) = lines[line];
-            var (left, right) = (label.OffsetOf(Marked.Start - start), label.OffsetOf(Marked.End - start));
-            var band = new Rect(Corner.X + left, Corner.Y - (line + 1) * LineHeight, right - left, LineHeight);
-            if (right > left)
-                painter.Fill(band, new Ink(style.Colour.WithAlpha(0.22f)), CaretWidth);
+            foreach (var (left, right) in label.Stretches(Marked.Start - start, Marked.End - start))
+            {
+                var band = new Rect(Corner.X + left, Corner.Y - (line + 1) * LineHeight, right - left, LineHeight);
+                if (right > left)
+                    painter.Fill(band, new Ink(style.Colour.WithAlpha(0.22f)), CaretWidth);
+            }
         }
 
         if (ShowsCaret)

@@ -109,6 +109,30 @@ public class Label(TextStyle style, string text = "") : Widget
         return Text.Length;
     }
 
+    /// <summary>
+    /// Where the characters from one index to another stand on a single line, at full size, from left to right: one stretch,
+    /// or more where the text between them changes direction.
+    /// </summary>
+    internal List<(float Left, float Right)> Stretches(int start, int end)
+    {
+        var glyphs = block.Glyphs;
+        if (!glyphs.Any(glyph => glyph.Level > 0))
+            return [(OffsetOf(start), OffsetOf(end))];
+
+        var stretches = new List<(float Left, float Right)>();
+        var (ems, joined) = (0f, false);
+        foreach (var glyph in Bidi.Reorder(glyphs))
+        {
+            var inside = glyph.Index >= start && glyph.Index < end;
+            if (inside && joined)
+                stretches[^1] = (stretches[^1].Left, (ems + glyph.Advance) * FontSize);
+            else if (inside)
+                stretches.Add((ems * FontSize, (ems + glyph.Advance) * FontSize));
+            (ems, joined) = (ems + glyph.Advance, inside);
+        }
+        return stretches;
+    }
+
     private int After(Glyph[] glyphs, int index) =>
         glyphs.Where(glyph => glyph.Index > index).Select(glyph => glyph.Index).DefaultIfEmpty(Text.Length).Min();
 

@@ -91,6 +91,32 @@ public sealed class TextDirectionTests : IDisposable
         Assert.Equal(0, label.IndexAt(width));
     }
 
+    // Along the foot of the line, from left to right: # where the text is marked, . where it is not.
+    [Theory]
+    [InlineData("Down by the brook", 5, 7, ".#.")]
+    [InlineData("שלום עולם", 0, 9, "#.")]
+    [InlineData("שלום עולם", 0, 4, ".#.")]
+    [InlineData("one שתיים three", 2, 6, ".#.#.")]
+    public void A_selection_is_marked_where_its_letters_are_drawn(string text, int start, int end, string marked)
+    {
+        var area = new TextArea(Style) { Text = text, Marked = (start, end) };
+        rig.Add(new Canvas { new Widget { area }.Sized(1000, 80) });
+        using var picture = new SkiaSharp.SKBitmap(1080, 1920);
+        using (var canvas = new SkiaSharp.SKCanvas(picture))
+        using (var renderer = new Renderer(rig.Host))
+            renderer.Draw(canvas, picture.Width, picture.Height);
+
+        var foot = (int)(picture.Height - (area.ScreenRect.Centre.Y - area.LineHeight / 2) - 3);
+        var row = new StringBuilder();
+        for (var x = (int)area.ScreenRect.Left; x < area.ScreenRect.Right; x++)
+        {
+            var mark = picture.GetPixel(x, foot).Red > 20 ? '#' : '.';
+            if (row.Length == 0 || row[^1] != mark)
+                row.Append(mark);
+        }
+        Assert.Equal(marked, row.ToString());
+    }
+
     private static string[] Drawn(string text, float width = float.MaxValue)
     {
         var block = new TextBlock(Style) { Text = text, Literal = true, Wraps = true, MinScale = 1 };
