@@ -105,10 +105,15 @@ internal sealed class TextArea : Widget
         LineBreaker.Break(block.Glyphs, Wraps ? (width - CaretWidth) / style.Size : float.MaxValue, breaks);
         var starts = breaks.Skip(1)
             .Select(line => line.Start < block.Glyphs.Length ? block.Glyphs[line.Start].Index : Text.Length);
-        ShowLines([0, .. starts.Order()]);
+
+        // A line that starts within a paragraph keeps the paragraph's direction.
+        var glyphs = block.Glyphs;
+        var bidirectional = glyphs.Any(glyph => glyph.Level > 0);
+        ShowLines([0, .. starts.Order()],
+            [.. breaks.Select(line => bidirectional ? line.Start < glyphs.Length && glyphs[line.Start].InRightToLeft : (bool?)null)]);
     }
 
-    private void ShowLines(int[] starts)
+    private void ShowLines(int[] starts, bool?[] directions)
     {
         lineCount = starts.Length;
         while (lines.Count < lineCount)
@@ -123,6 +128,7 @@ internal sealed class TextArea : Widget
 
             // The space or break that ends a line is left out, so the caret at its end stays on that line.
             label.Text = line + 1 < lineCount && text is [.., ' ' or '\n'] ? text[..^1] : text;
+            label.RightToLeft = directions[line];
             lines[line] = (label, starts[line]);
         }
     }

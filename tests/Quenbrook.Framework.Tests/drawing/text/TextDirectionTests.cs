@@ -117,6 +117,22 @@ public sealed class TextDirectionTests : IDisposable
         Assert.Equal(marked, row.ToString());
     }
 
+    [Fact]
+    public void Each_line_of_a_wrapped_field_runs_in_the_direction_of_its_paragraph()
+    {
+        // The second line starts with a word of the other direction than the paragraph's.
+        const string Text = "שלום שלום Otter שלום";
+        var width = new TextBlock(Style) { Text = "שלום שלום", Literal = true }.Measure(float.MaxValue).X;
+        var area = new TextArea(Style) { Text = Text, Wraps = true };
+        rig.Add(new Canvas { new Widget { area }.Sized(width + 20, 400).At(Anchors.TopLeft) });
+        rig.Step();
+
+        var (otter, end) = (area.PointAt(Text.IndexOf('O', StringComparison.Ordinal)), area.PointAt(Text.Length));
+        Assert.True(otter.Y < area.PointAt(0).Y);
+        Assert.Equal(area.Rect.Left, end.X, 0.01);
+        Assert.True(otter.X > area.Rect.Left + Style.Size);
+    }
+
     private static string[] Drawn(string text, float width = float.MaxValue)
     {
         var block = new TextBlock(Style) { Text = text, Literal = true, Wraps = true, MinScale = 1 };
