@@ -8,6 +8,7 @@ internal sealed class TextArea : Widget
     private readonly TextStyle style;
     private readonly TextBlock block;
     private readonly List<(Label Label, int Start)> lines = [];
+    private readonly List<(float Left, float Right)> marked = [];
     private (string Text, float Width) broken;
     private int lineCount;
     private Vector2 scroll;
@@ -62,7 +63,8 @@ internal sealed class TextArea : Widget
         for (var line = 0; line < lineCount; line++)
         {
             var (label, start) = lines[line];
-            foreach (var (left, right) in label.Stretches(Marked.Start - start, Marked.End - start))
+            label.Stretches(Marked.Start - start, Marked.End - start, marked);
+            foreach (var (left, right) in marked)
             {
                 var band = new Rect(Corner.X + left, Corner.Y - (line + 1) * LineHeight, right - left, LineHeight);
                 if (right > left)

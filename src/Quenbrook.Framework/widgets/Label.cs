@@ -113,16 +113,19 @@ public class Label(TextStyle style, string text = "") : Widget
     }
 
     /// <summary>
-    /// Where the characters from one index to another stand on a single line, at full size, from left to right: one stretch,
-    /// or more where the text between them changes direction.
+    /// Fills the list with where the characters from one index to another stand on a single line, at full size, from left to
+    /// right: one stretch, or more where the text between them changes direction.
     /// </summary>
-    internal List<(float Left, float Right)> Stretches(int start, int end)
+    internal void Stretches(int start, int end, List<(float Left, float Right)> stretches)
     {
+        stretches.Clear();
         var glyphs = block.Glyphs;
-        if (!glyphs.Any(glyph => glyph.Level > 0))
-            return [(OffsetOf(start), OffsetOf(end))];
+        if (Array.TrueForAll(glyphs, glyph => glyph.Level == 0))
+        {
+            stretches.Add((OffsetOf(start), OffsetOf(end)));
+            return;
+        }
 
-        var stretches = new List<(float Left, float Right)>();
         var (ems, joined) = (0f, false);
         foreach (var glyph in Bidi.Reorder(glyphs))
         {
@@ -133,7 +136,6 @@ public class Label(TextStyle style, string text = "") : Widget
                 stretches.Add((ems * FontSize, (ems + glyph.Advance) * FontSize));
             (ems, joined) = (ems + glyph.Advance, inside);
         }
-        return stretches;
     }
 
     private int After(Glyph[] glyphs, int index) =>
