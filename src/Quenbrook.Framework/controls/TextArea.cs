@@ -9,6 +9,7 @@ internal sealed class TextArea : Widget
     private readonly TextStyle style;
     private readonly TextBlock block;
     private readonly List<(Label Label, int Start)> lines = [];
+    private readonly List<(float Left, float Right)> marked = [];
     private (string Text, float Width) broken;
     private int lineCount;
     private Vector2 scroll;
@@ -66,10 +67,13 @@ internal sealed class TextArea : Widget
         for (var line = 0; line < lineCount; line++)
         {
             var (label, start) = lines[line];
-            var (left, right) = (label.OffsetOf(Marked.Start - start), label.OffsetOf(Marked.End - start));
-            var band = new Rect(Corner.X + left, Corner.Y - (line + 1) * LineHeight, right - left, LineHeight);
-            if (right > left)
-                painter.Fill(band, new Ink(style.Colour.WithAlpha(0.22f)), CaretWidth);
+            label.Stretches(Marked.Start - start, Marked.End - start, marked);
+            foreach (var (left, right) in marked)
+            {
+                var band = new Rect(Corner.X + left, Corner.Y - (line + 1) * LineHeight, right - left, LineHeight);
+                if (right > left)
+                    painter.Fill(band, new Ink(style.Colour.WithAlpha(0.22f)), CaretWidth);
+            }
         }
 
         if (ShowsCaret)
@@ -112,10 +116,15 @@ internal sealed class TextArea : Widget
         LineBreaker.Break(block.Glyphs, Wraps ? (width - CaretWidth) / style.Size : float.MaxValue, breaks);
         var starts = breaks.Skip(1)
             .Select(line => line.Start < block.Glyphs.Length ? block.Glyphs[line.Start].Index : Text.Length);
-        ShowLines([0, .. starts.Order()]);
+
+        // A line that starts within a paragraph keeps the paragraph's direction.
+        var glyphs = block.Glyphs;
+        var bidirectional = glyphs.Any(glyph => glyph.Level > 0);
+        ShowLines([0, .. starts.Order()],
+            [.. breaks.Select(line => bidirectional ? line.Start < glyphs.Length && glyphs[line.Start].InRightToLeft : (bool?)null)]);
     }
 
-    private void ShowLines(int[] starts)
+    private void ShowLines(int[] starts, bool?[] directions)
     {
         lineCount = starts.Length;
         while (lines.Count < lineCount)
@@ -130,6 +139,7 @@ internal sealed class TextArea : Widget
 
             // The space or break that ends a line is left out, so the caret at its end stays on that line.
             label.Text = line + 1 < lineCount && text is [.., ' ' or '\n'] ? text[..^1] : text;
+            label.RightToLeft = directions[line];
             lines[line] = (label, starts[line]);
         }
     }

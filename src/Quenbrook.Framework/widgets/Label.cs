@@ -24,6 +24,9 @@ public class Label(TextStyle style, string text = "") : Widget
 
     public TextAlign Align { get => block.Align; set => block.Align = value; }
 
+    /// <inheritdoc cref="TextBlock.RightToLeft"/>
+    internal bool? RightToLeft { get => block.RightToLeft; set => block.RightToLeft = value; }
+
     /// <summary>How far the text may shrink to fit; 1 keeps its size.</summary>
     public float MinScale { get => block.MinScale; set => block.MinScale = value; }
 
@@ -107,6 +110,32 @@ public class Label(TextStyle style, string text = "") : Widget
             ems -= glyph.Advance;
         }
         return Text.Length;
+    }
+
+    /// <summary>
+    /// Fills the list with where the characters from one index to another stand on a single line, at full size, from left to
+    /// right: one stretch, or more where the text between them changes direction.
+    /// </summary>
+    internal void Stretches(int start, int end, List<(float Left, float Right)> stretches)
+    {
+        stretches.Clear();
+        var glyphs = block.Glyphs;
+        if (Array.TrueForAll(glyphs, glyph => glyph.Level == 0))
+        {
+            stretches.Add((OffsetOf(start), OffsetOf(end)));
+            return;
+        }
+
+        var (ems, joined) = (0f, false);
+        foreach (var glyph in Bidi.Reorder(glyphs))
+        {
+            var inside = glyph.Index >= start && glyph.Index < end;
+            if (inside && joined)
+                stretches[^1] = (stretches[^1].Left, (ems + glyph.Advance) * FontSize);
+            else if (inside)
+                stretches.Add((ems * FontSize, (ems + glyph.Advance) * FontSize));
+            (ems, joined) = (ems + glyph.Advance, inside);
+        }
     }
 
     private int After(Glyph[] glyphs, int index) =>

@@ -40,8 +40,11 @@ internal static partial class Bidi
         return false;
     }
 
-    /// <summary>The level of each UTF-16 unit of the text, and whether the paragraph that holds it runs right to left.</summary>
-    public static (byte Level, bool RightToLeft)[] Levels(ReadOnlySpan<char> text)
+    /// <summary>
+    /// The level of each UTF-16 unit of the text, and whether the paragraph that holds it runs right to left. Unless a direction
+    /// is given for the paragraphs, each takes that of its first letter.
+    /// </summary>
+    public static (byte Level, bool RightToLeft)[] Levels(ReadOnlySpan<char> text, bool? rightToLeft = null)
     {
         var characters = new List<int>(text.Length);
         foreach (var rune in text.EnumerateRunes())
@@ -52,7 +55,7 @@ internal static partial class Bidi
         for (var start = 0; start < characters.Count;)
         {
             var end = classes.IndexOf(BidiClass.B, start) is >= 0 and var separator ? separator + 1 : characters.Count;
-            var paragraph = new Paragraph(characters[start..end], classes[start..end]);
+            var paragraph = new Paragraph(characters[start..end], classes[start..end], rightToLeft);
             for (var i = start; i < end; i++)
                 resolved[i] = (paragraph.Levels[i - start], paragraph.Level == 1);
             start = end;
@@ -146,15 +149,19 @@ internal static partial class Bidi
         private readonly List<BidiClass> initial;
         private readonly BidiClass[] types;
         private readonly int[] matchingPdi;
+        private readonly byte[] embedded;
 
-        public Paragraph(List<int> characters, List<BidiClass> initial)
+        public Paragraph(List<int> characters, List<BidiClass> initial, bool? rightToLeft)
         {
             (this.characters, this.initial) = (characters, initial);
             types = [.. initial];
             Levels = new byte[initial.Count];
             matchingPdi = MatchIsolates();
-            Level = FirstStrong(0, initial.Count);
+            Level = rightToLeft is { } given ? (byte)(given ? 1 : 0) : FirstStrong(0, initial.Count);
             Embed();
+
+            // The borders of each sequence are judged by these, whatever the sequences resolved before it were given.
+            embedded = [.. Levels];
             foreach (var sequence in IsolatingSequences())
                 Resolve(sequence);
             ResetSeparators();
@@ -313,7 +320,7 @@ internal static partial class Bidi
             for (var i = index + step; i >= 0 && i < initial.Count; i += step)
             {
                 if (!IsRemoved(initial[i]))
-                    return Levels[i];
+                    return embedded[i];
             }
             return Level;
         }

@@ -15,12 +15,13 @@ internal static class Shaper
 
     private const char IconCharacter = '\uFFFC';
 
-    public static Glyph[] Shape(IReadOnlyList<TextSpan> spans, Typeface font, ArtCatalogue art)
+    /// <param name="rightToLeft">The direction of the paragraphs, if not that of their first letters.</param>
+    public static Glyph[] Shape(IReadOnlyList<TextSpan> spans, Typeface font, ArtCatalogue art, bool? rightToLeft = null)
     {
         var icons = new Artwork?[spans.Count];
         for (var s = 0; s < spans.Count; s++)
             icons[s] = spans[s].Icon is { } name ? art.Find(name) : null;
-        var levels = Levels(spans, icons);
+        var levels = Levels(spans, icons, rightToLeft);
 
         var glyphs = new List<Glyph>();
         var (index, position) = (0, 0);
@@ -53,9 +54,9 @@ internal static class Shaper
     }
 
     /// <summary>The level of each character, icons included; none when nothing runs right to left.</summary>
-    private static (byte Level, bool InRightToLeft)[] Levels(IReadOnlyList<TextSpan> spans, Artwork?[] icons)
+    private static (byte Level, bool InRightToLeft)[] Levels(IReadOnlyList<TextSpan> spans, Artwork?[] icons, bool? rightToLeft)
     {
-        if (!spans.Any(span => Bidi.HasRightToLeft(span.Text)))
+        if (rightToLeft != true && !spans.Any(span => Bidi.HasRightToLeft(span.Text)))
             return [];
         var text = new StringBuilder();
         for (var s = 0; s < spans.Count; s++)
@@ -64,7 +65,7 @@ internal static class Shaper
                 text.Append(IconCharacter);
             text.Append(spans[s].Text);
         }
-        return Bidi.Levels(text.ToString());
+        return Bidi.Levels(text.ToString(), rightToLeft);
     }
 
     private static (Typeface Face, int Length) NextRun(ReadOnlySpan<char> text, Typeface font,

@@ -23,13 +23,16 @@ internal sealed class TextBlock(TextStyle style)
 
     public float MinScale { get; set => Change(ref field, value); } = 0.6f;
 
+    /// <summary>The direction of its paragraphs where it is a piece of a longer one; otherwise each takes its first letter's.</summary>
+    public bool? RightToLeft { get; set => Change(ref field, value); }
+
     /// <summary>Whether the last <see cref="Fit"/> had to cut the text short.</summary>
     public bool Overflows { get; private set; }
 
     /// <summary>The size of the letters after the last <see cref="Fit"/>.</summary>
     public float FittedSize { get; private set; }
 
-    public Glyph[] Glyphs => glyphs ??= Shape(Text);
+    public Glyph[] Glyphs => glyphs ??= Shape(Text, RightToLeft);
 
     /// <summary>The room that the text takes at full size, given at most a width.</summary>
     public Vector2 Measure(float width)
@@ -102,10 +105,11 @@ internal sealed class TextBlock(TextStyle style)
         })];
     }
 
-    private Glyph[] Shape(string text)
+    private Glyph[] Shape(string text, bool? rightToLeft = null)
     {
         var art = GameHost.Current.Own<ArtCatalogue>();
-        return Shaper.Shape(Literal ? [new TextSpan(text)] : Markup.Parse(text), art.Library.Font(Style.Font), art);
+        var spans = Literal ? [new TextSpan(text)] : Markup.Parse(text);
+        return Shaper.Shape(spans, art.Library.Font(Style.Font), art, rightToLeft);
     }
 
     private void Change<T>(ref T setting, T value)

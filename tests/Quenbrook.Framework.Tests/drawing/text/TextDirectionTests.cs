@@ -46,6 +46,9 @@ public sealed class TextDirectionTests : IDisposable
     [InlineData("\u2067abc\u2069 xyz", "abc␣xyz")]
     [InlineData("\u2067שלום abc", "abc␣םולש")]
     [InlineData("ש(a[b)c] \u2069\u202C", "]c)a[b(ש")]
+
+    // What borders an embedding counts by the levels set by hand, not by those that its numbers and letters were given.
+    [InlineData("a א1\u202B 2\u202C", "a␣2␣1א")]
     public void Directions_set_by_hand_are_followed_and_strays_are_harmless(string text, string drawn) =>
         Assert.Equal([drawn], Drawn(text));
 
@@ -86,6 +89,48 @@ public sealed class TextDirectionTests : IDisposable
         Assert.True(label.OffsetOf(1) < width && label.OffsetOf(1) > label.OffsetOf(2));
         Assert.All([0, 1, 2, 3, 4], index => Assert.Equal(index, label.IndexAt(label.OffsetOf(index))));
         Assert.Equal(0, label.IndexAt(width));
+    }
+
+    // Along the foot of the line, from left to right: # where the text is marked, . where it is not.
+    [Theory]
+    [InlineData("Down by the brook", 5, 7, ".#.")]
+    [InlineData("שלום עולם", 0, 9, "#.")]
+    [InlineData("שלום עולם", 0, 4, ".#.")]
+    [InlineData("one שתיים three", 2, 6, ".#.#.")]
+    public void A_selection_is_marked_where_its_letters_are_drawn(string text, int start, int end, string marked)
+    {
+        var area = new TextArea(Style) { Text = text, Marked = (start, end) };
+        rig.Add(new Canvas { new Widget { area }.Sized(1000, 80) });
+        using var picture = new SkiaSharp.SKBitmap(1080, 1920);
+        using (var canvas = new SkiaSharp.SKCanvas(picture))
+        using (var renderer = new Renderer(rig.Host))
+            renderer.Draw(canvas, picture.Width, picture.Height);
+
+        var foot = (int)(picture.Height - (area.ScreenRect.Centre.Y - area.LineHeight / 2) - 3);
+        var row = new StringBuilder();
+        for (var x = (int)area.ScreenRect.Left; x < area.ScreenRect.Right; x++)
+        {
+            var mark = picture.GetPixel(x, foot).Red > 20 ? '#' : '.';
+            if (row.Length == 0 || row[^1] != mark)
+                row.Append(mark);
+        }
+        Assert.Equal(marked, row.ToString());
+    }
+
+    [Fact]
+    public void Each_line_of_a_wrapped_field_runs_in_the_direction_of_its_paragraph()
+    {
+        // The second line starts with a word of the other direction than the paragraph's.
+        const string Text = "שלום שלום Otter שלום";
+        var width = new TextBlock(Style) { Text = "שלום שלום", Literal = true }.Measure(float.MaxValue).X;
+        var area = new TextArea(Style) { Text = Text, Wraps = true };
+        rig.Add(new Canvas { new Widget { area }.Sized(width + 20, 400).At(Anchors.TopLeft) });
+        rig.Step();
+
+        var (otter, end) = (area.PointAt(Text.IndexOf('O', StringComparison.Ordinal)), area.PointAt(Text.Length));
+        Assert.True(otter.Y < area.PointAt(0).Y);
+        Assert.Equal(area.Rect.Left, end.X, 0.01);
+        Assert.True(otter.X > area.Rect.Left + Style.Size);
     }
 
     private static string[] Drawn(string text, float width = float.MaxValue)
