@@ -14,6 +14,7 @@ public sealed class NameTests : IAsyncLifetime
     public static TheoryData<string> BadPlayerNames =>
     [
         string.Join("\n", Enumerable.Repeat("Moss", 40)),
+        "",
         "\u200B\u200B",
         "Wil\u200Blow",
         "\u202EwolliW",
