@@ -19,7 +19,7 @@ public static class NameRules
     /// <summary>Would break the clan's notices, which end with the name after the last of them.</summary>
     private const char NoticeSeparator = '#';
 
-    /// <summary>Composed, without control, format or line-break characters, and trimmed: the name as it is kept.</summary>
+    /// <summary>Composed, without control, format or line-break characters, and without blanks at its ends: the name as kept.</summary>
     public static string Tidy(string? text)
     {
         var rest = (text ?? "").AsSpan();
@@ -33,7 +33,13 @@ public static class NameRules
             rest = rest[used..];
         }
 
-        return kept.ToString().Normalize(NormalizationForm.FormC).Trim();
+        var name = kept.ToString().Normalize(NormalizationForm.FormC);
+        var (start, end) = (0, name.Length);
+        while (start < end && IsBlank(name[start]))
+            start++;
+        while (end > start && IsBlank(name[end - 1]))
+            end--;
+        return name[start..end];
     }
 
     /// <summary>What a reader counts as characters: an accented letter or an emoji is one.</summary>
@@ -57,6 +63,10 @@ public static class NameRules
     public static string Key(string? name) => Tidy(name).ToUpperInvariant().ToLowerInvariant();
 
     public static bool AreSame(string? one, string? other) => string.Equals(Key(one), Key(other), StringComparison.Ordinal);
+
+    /// <summary>Spaces, the Hangul fillers and the empty braille cell: characters that show nothing.</summary>
+    private static bool IsBlank(char character) =>
+        char.IsWhiteSpace(character) || character is '\u115F' or '\u1160' or '\u3164' or '\uFFA0' or '\u2800';
 
     private static bool IsHidden(Rune rune) => Rune.GetUnicodeCategory(rune) is UnicodeCategory.Control or UnicodeCategory.Format
         or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator;

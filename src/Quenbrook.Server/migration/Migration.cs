@@ -10,6 +10,9 @@ internal sealed class Migration(
     Sessions sessions, SignIn signIn, Accounts accounts, CloudSaves saves) : Feature
 {
     private const string ImportFile = "moved-players.json";
+
+    /// <summary>Where a game's save keeps the player's name.</summary>
+    private const string SavedName = "PlayerName";
     private static readonly TimeSpan GrantLifetime = TimeSpan.FromMinutes(5);
 
     private readonly string? passwordHash =
@@ -88,6 +91,10 @@ internal sealed class Migration(
             // A game overwrites a save that names no device without asking.
             Data = [new("LastDataSyncDeviceId", "moved"), .. player.Save.Select(pair => new QBKeyValue(pair.Key, pair.Value ?? ""))],
         });
+
+        // The name that the player had keeps working, even where it would not be taken as a new one.
+        if (player.Save.GetValueOrDefault(SavedName) is { Length: > 0 } name)
+            call.Execute("INSERT OR IGNORE INTO stats VALUES (@PlayerId, @key, @name)", new { player.PlayerId, key = Stats.Alias, name });
     }
 
     /// <summary>Lets the caller's session use the password on the account and gives its id, or 0 if nothing is to move.</summary>

@@ -42,7 +42,7 @@ internal sealed class Stats(DataFiles files, GameMap map) : Feature
             "A stat is too long or has no value.");
         Require.Valid(stats.Keys.All(StoredKeys.IsSound), "A stat's name is empty or holds a NUL character.");
         Require.Valid(
-            !stats.TryGetValue(Alias, out var alias) || alias == Get(call, userId, Alias) || NameRules.AllowsPlayerName(alias),
+            !stats.TryGetValue(Alias, out var alias) || IsTakenAlready(call, userId, alias) || NameRules.AllowsPlayerName(alias),
             "That name can't be used.");
         Require.Valid(stats.All(stat => map.Fits(stat.Key, stat.Value)), "A level or a count of stars that the game's map cannot give.");
         call.Execute(
@@ -51,6 +51,9 @@ internal sealed class Stats(DataFiles files, GameMap map) : Feature
             call.First<int>("SELECT count(*) FROM stats WHERE player_id = @userId", new { userId }) <= MaxStats,
             "There are too many stats.");
     }
+
+    /// <summary>Whether it is the name that the player has already, which may date from before names were checked.</summary>
+    private bool IsTakenAlready(Call call, long userId, string? alias) => alias is { Length: > 0 } && alias == Get(call, userId, Alias);
 
     /// <summary>Any player's stat; empty when it was never set.</summary>
     public string Get(Call call, long playerId, string key)

@@ -14,7 +14,9 @@ public sealed class NameTests : IAsyncLifetime
     public static TheoryData<string> BadPlayerNames =>
     [
         string.Join("\n", Enumerable.Repeat("Moss", 40)),
+        "",
         "\u200B\u200B",
+        "\u3164\u2800",
         "Wil\u200Blow",
         "\u202EwolliW",
         "Otter#1",
@@ -37,6 +39,7 @@ public sealed class NameTests : IAsyncLifetime
 
     [Theory]
     [InlineData("\u200B\u200B\u200B\u200B", false)]
+    [InlineData("\u3164\u3164\uFFA0\u115F", false)]
     [InlineData("\U0001F9A6\U0001F9A6", false)]
     [InlineData("Reed#Runners", false)]
     [InlineData("Reed\u200BRunners", false)]

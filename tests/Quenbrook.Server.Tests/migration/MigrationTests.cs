@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Quenbrook.Server.Tests;
 
 public sealed class MigrationTests
@@ -67,6 +69,22 @@ public sealed class MigrationTests
     }
 
     [Fact]
+    public async Task The_name_of_a_moved_save_is_the_players_own_and_goes_on_being_sent_with_the_stats()
+    {
+        await using var server = await ServerUnderTest.Start();
+        var player = await server.NewPlayer();
+        await Import(server, "123", """, "PlayerName": "Otter#1" """);
+        await player.Call("GetBeamableUserId", OldId);
+        var home = player.As(await Login(player));
+
+        await home.Call(
+            "SetProtectedPlayerStats", home.Id, new Dictionary<string, string> { ["alias"] = "Otter#1", ["CurrentLevel"] = "42" });
+
+        Assert.Equal("42", await home.Call<string>("GetProtectedPlayerStat", home.Id, "CurrentLevel"));
+        await Player.AssertRefused(home.Call("SetProtectedPlayerStat", home.Id, "alias", "Otter#2"), HttpStatusCode.BadRequest);
+    }
+
+    [Fact]
     public async Task Without_the_setting_no_password_works()
     {
         await using var server = await ServerUnderTest.Start();
@@ -82,8 +100,8 @@ public sealed class MigrationTests
     private static Task<TokenResponse> Login(Player caller, string password = ServerUnderTest.MovedPassword) =>
         caller.Post<TokenResponse>(Routes.LoginWithEmail, new EmailCredentials { email = $"{Moved}", password = password });
 
-    private static Task Import(ServerUnderTest server, string facebookId) => server.WithFile("moved-players.json", $$"""
+    private static Task Import(ServerUnderTest server, string facebookId, string more = "") => server.WithFile("moved-players.json", $$"""
         [{ "PlayerId": {{Moved}}, "OldId": "{{OldId}}", "Provider": "facebook", "ProviderUserId": "{{facebookId}}",
-           "Save": { "CurrentMatchThreeLevel": "42" } }]
+           "Save": { "CurrentMatchThreeLevel": "42"{{more}} } }]
         """);
 }

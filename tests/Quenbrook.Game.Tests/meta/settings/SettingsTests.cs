@@ -21,6 +21,7 @@ public sealed class SettingsTests
     [InlineData("Otter#1", "Moss", true)]
     [InlineData(" Wil\u200Blow\u202E ", "Willow", false)]
     [InlineData("\u200B\u200B", "Moss", false)]
+    [InlineData("\u3164\u3164", "Moss", false)]
     public void A_name_is_kept_without_what_nobody_sees_and_one_that_would_break_the_clans_notices_is_refused(
         string typed, string kept, bool refused)
     {
