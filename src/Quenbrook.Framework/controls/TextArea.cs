@@ -112,6 +112,12 @@ internal sealed class TextArea : Widget
         if (broken == (Text, width))
             return;
         broken = (Text, width);
+        BreakAnew(width);
+    }
+
+    // Apart from the check above: the closures here hold locals, and would be made at every call, even when nothing changed.
+    private void BreakAnew(float width)
+    {
         var breaks = new List<TextLine>();
         LineBreaker.Break(block.Glyphs, Wraps ? (width - CaretWidth) / style.Size : float.MaxValue, breaks);
         var starts = breaks.Skip(1)

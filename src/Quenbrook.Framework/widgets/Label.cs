@@ -48,7 +48,16 @@ public class Label(TextStyle style, string text = "") : Widget
     private Rect TextArea => Padding.Shrink(Rect);
 
     /// <summary>The width of a single line at full size, spaces at its end included.</summary>
-    public float LineWidth => block.Glyphs.Sum(glyph => glyph.Advance) * FontSize;
+    public float LineWidth
+    {
+        get
+        {
+            var ems = 0f;
+            foreach (var glyph in block.Glyphs)
+                ems += glyph.Advance;
+            return ems * FontSize;
+        }
+    }
 
     /// <summary>
     /// How far from the left of a single line, at full size, the caret stands at an index: before the character there,
@@ -58,7 +67,7 @@ public class Label(TextStyle style, string text = "") : Widget
     {
         var glyphs = block.Glyphs;
         var ems = 0f;
-        if (!glyphs.Any(glyph => glyph.Level > 0))
+        if (!block.Bidirectional)
         {
             foreach (var glyph in glyphs)
                 ems += glyph.Index < index ? glyph.Advance : 0;
@@ -66,12 +75,12 @@ public class Label(TextStyle style, string text = "") : Widget
         }
 
         // Where no character starts at the index, the caret stands after the one before it.
-        var at = glyphs.Any(glyph => glyph.Index == index)
-            ? index
-            : glyphs.Where(glyph => glyph.Index < index).Select(glyph => glyph.Index).DefaultIfEmpty(-1).Max();
+        var at = -1;
+        foreach (var glyph in glyphs)
+            at = glyph.Index <= index ? Math.Max(at, glyph.Index) : at;
         var (left, right) = (float.MaxValue, float.MinValue);
         var backwards = false;
-        foreach (var glyph in Bidi.Reorder(glyphs))
+        foreach (var glyph in block.DrawnLine)
         {
             if (glyph.Index == at)
                 (left, right, backwards) = (MathF.Min(left, ems), MathF.Max(right, ems + glyph.Advance), glyph.Level % 2 == 1);
@@ -87,7 +96,7 @@ public class Label(TextStyle style, string text = "") : Widget
     {
         var glyphs = block.Glyphs;
         var ems = offset / FontSize;
-        if (!glyphs.Any(glyph => glyph.Level > 0))
+        if (!block.Bidirectional)
         {
             foreach (var glyph in glyphs)
             {
@@ -98,7 +107,7 @@ public class Label(TextStyle style, string text = "") : Widget
             return Text.Length;
         }
 
-        var drawn = Bidi.Reorder(glyphs);
+        var drawn = block.DrawnLine;
         for (var i = 0; i < drawn.Length; i++)
         {
             var glyph = drawn[i];
@@ -119,15 +128,14 @@ public class Label(TextStyle style, string text = "") : Widget
     internal void Stretches(int start, int end, List<(float Left, float Right)> stretches)
     {
         stretches.Clear();
-        var glyphs = block.Glyphs;
-        if (Array.TrueForAll(glyphs, glyph => glyph.Level == 0))
+        if (!block.Bidirectional)
         {
             stretches.Add((OffsetOf(start), OffsetOf(end)));
             return;
         }
 
         var (ems, joined) = (0f, false);
-        foreach (var glyph in Bidi.Reorder(glyphs))
+        foreach (var glyph in block.DrawnLine)
         {
             var inside = glyph.Index >= start && glyph.Index < end;
             if (inside && joined)

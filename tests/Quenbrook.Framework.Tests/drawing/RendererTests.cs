@@ -61,13 +61,19 @@ public sealed class RendererTests : IDisposable
     {
         var label = new Label(Style, "Down by the <i>brook</i> <icon=art/plate>").Wrapping();
         var row = new Row { label, new Grid(2) { new Box(Colour.White, 4).Sized(9) } };
+        var (typing, hebrew) = (new TextField(Style) { Text = "Otter" }, new TextField(Style) { Text = "שלום עולם" });
         rig.Add(new Node
         {
             new SortingGroup { new SpriteRenderer("art/plate") { Tint = Colour.Hex(0x808080), Rotation = 5 } },
             new WorldText(Style, "12"),
             new LineRenderer(Vector2.Zero, Vector2.One) { Glows = true },
-            new Canvas { new Image("art/frame") { row }.Sized(300, 0) },
+            new Canvas
+            {
+                new Image("art/frame") { row }.Sized(300, 0),
+                new Column { typing.Sized(300, 60), hebrew.Sized(300, 60) }.At(Anchors.Bottom),
+            },
         });
+        typing.Focus();
         Frames(10);
         var before = GC.GetAllocatedBytesForCurrentThread();
         Frames(10);

@@ -8,6 +8,8 @@ internal sealed class TextBlock(TextStyle style)
 
     private readonly List<TextLine> broken = [];
     private Glyph[]? glyphs;
+    private Glyph[]? drawnLine;
+    private bool? bidirectional;
     private (float Width, Vector2 Size)? lastMeasure;
     private (Vector2 Box, TextArtwork Art)? lastFit;
 
@@ -33,6 +35,12 @@ internal sealed class TextBlock(TextStyle style)
     public float FittedSize { get; private set; }
 
     public Glyph[] Glyphs => glyphs ??= Shape(Text, RightToLeft);
+
+    /// <summary>The glyphs from left to right, as they are drawn when the text is one line.</summary>
+    public Glyph[] DrawnLine => drawnLine ??= Bidi.Reorder(Glyphs);
+
+    /// <summary>Whether any of the text runs right to left, so that it is not drawn in the order of the text.</summary>
+    public bool Bidirectional => bidirectional ??= Array.Exists(Glyphs, glyph => glyph.Level > 0);
 
     /// <summary>The room that the text takes at full size, given at most a width.</summary>
     public Vector2 Measure(float width)
@@ -117,6 +125,6 @@ internal sealed class TextBlock(TextStyle style)
         if (EqualityComparer<T>.Default.Equals(setting, value))
             return;
         setting = value;
-        (glyphs, lastMeasure, lastFit) = (null, null, null);
+        (glyphs, drawnLine, bidirectional, lastMeasure, lastFit) = (null, null, null, null, null);
     }
 }
