@@ -4,6 +4,7 @@ namespace Quenbrook;
 internal sealed class ClanInfoPopup(ClanInfoView view) : BasePopup
 {
     private ClanInfo clan = null!;
+    private bool overAnother;
 
     public void JoinBtnDelegate()
     {
@@ -11,7 +12,7 @@ internal sealed class ClanInfoPopup(ClanInfoView view) : BasePopup
             return;
 
         if (ClanManager.Instance.MyClan is { } current)
-            PopupManager.Instance.OpenPopup(eGamePopups.SWITCH_CLAN_POPUP, [(Action)Switch, current, clan]);
+            PopupManager.Instance.OpenPopup(eGamePopups.SWITCH_CLAN_POPUP, [(Action)Switch, current, clan], forceOpen: overAnother);
         else
             ClanJoining.Join(clan);
         OnDarkLayerClicked();
@@ -36,6 +37,8 @@ internal sealed class ClanInfoPopup(ClanInfoView view) : BasePopup
 
     protected override void InitData()
     {
+        // Over a popup that stays open, such as a final result, the question would otherwise wait until that one is gone.
+        overAnother = PopupManager.Instance.TopPopup() is not null;
         clan = Data<ClanInfo>(0)!;
         ShowFacts();
         if (clan.Members is [{ Rank: > 0 }, ..])

@@ -165,6 +165,19 @@ public sealed class StarTournamentTests : IDisposable
         game.Tap("strClaim").UntilPopup(BRONZE_CHEST_BOX_REWARD);
     }
 
+    [Fact]
+    public void A_member_of_another_clan_who_joins_from_the_final_standings_is_asked_at_once()
+    {
+        using var game = Player().WithRivals(("Marigold", 9, "Reed Runners")).WithTournamentStars(1).OpenMenu();
+        game.FoundClan("Mill Mates");
+        game.Minimise(TimeSpan.FromDays(7)).Restart().WithCoreServices().OpenMenu().UntilPopup(STAR_TOURNAMENT_POPUP);
+
+        game.Tap("Rank1").Tap("strViewClan").UntilPopup(CLAN_INFO_POPUP).Tap("JoinClan").UntilPopup(SWITCH_CLAN_POPUP, limit: 2);
+        game.Tap("strYes").Until(() => game.Clans.MyClan?.ClanName == "Reed Runners");
+
+        game.Until(() => game.TopPopup == STAR_TOURNAMENT_POPUP).Tap("strClaim").UntilPopup(BRONZE_CHEST_BOX_REWARD);
+    }
+
     private static TestGame Ended(TestGame game) =>
         game.Minimise(TimeSpan.FromDays(7)).OpenMenu().UntilPopup(STAR_TOURNAMENT_POPUP);
 
