@@ -48,10 +48,17 @@ public static class NameRules
     /// <summary>Whether a name, exactly as given, may be taken: tidy, not blank, and of a length between the bounds.</summary>
     public static bool Allows(string? name, int shortest, int longest) =>
         name is { Length: > 0 }
-        && name.Length <= longest * UnitsPerCharacter
+        && name.Length <= MostUnits(longest)
         && name == Tidy(name)
         && !name.Contains(NoticeSeparator, StringComparison.Ordinal)
         && Length(name) is var length && length >= Math.Max(shortest, 1) && length <= longest;
+
+    /// <summary>Whether a text, once tidy, is short enough for a name of that bound: what a field for such a name may hold.</summary>
+    public static bool Fits(string? text, int longest) =>
+        Tidy(text) is var name && name.Length <= MostUnits(longest) && Length(name) <= longest;
+
+    /// <summary>The most code units that a name of that bound may have.</summary>
+    public static int MostUnits(int longest) => longest * UnitsPerCharacter;
 
     public static bool AllowsPlayerName(string? name) => Allows(name, 1, LongestPlayerName);
 
