@@ -84,8 +84,6 @@ public static class NameRules
     /// <summary>The same for two names that differ only in case, in any script, or by characters that nobody sees.</summary>
     public static string Key(string? name) => Tidy(name).ToUpperInvariant().ToLowerInvariant();
 
-    public static bool AreSame(string? one, string? other) => string.Equals(Key(one), Key(other), StringComparison.Ordinal);
-
     /// <summary>Spaces, the Hangul fillers and the empty braille cell: characters that show nothing.</summary>
     private static bool IsBlank(char character) =>
         char.IsWhiteSpace(character) || character is '\u115F' or '\u1160' or '\u3164' or '\uFFA0' or '\u2800';
