@@ -14,6 +14,9 @@ internal sealed class TextEditor
     /// <summary>The most UTF-16 units that the text may have; 0 for any number.</summary>
     public int Limit { get; set; }
 
+    /// <summary>Whether a text is short enough, counted as the owner counts it, beside <see cref="Limit"/>; null for any text.</summary>
+    public Func<string, bool>? Fits { get; set; }
+
     public bool MultiLine { get; set; }
 
     public int SelectionStart => Math.Min(anchor, Caret);
@@ -47,6 +50,7 @@ internal sealed class TextEditor
         var (head, tail) = (Text[..SelectionStart], Text[SelectionEnd..]);
         if (Limit > 0)
             text = text[..BoundaryAtOrBefore(text, Limit - head.Length - tail.Length)];
+        text = text[..FittingEnd(head, text, tail)];
         Text = head + text + tail;
         anchor = Caret = head.Length + text.Length;
     }
@@ -57,6 +61,15 @@ internal sealed class TextEditor
         if (!HasSelection)
             MoveTo(index, selecting: true);
         Insert("");
+    }
+
+    /// <summary>Where the longest start of the text ends that fits between the head and the tail. Nothing always fits.</summary>
+    private int FittingEnd(string head, string text, string tail)
+    {
+        var end = text.Length;
+        while (Fits is { } fits && end > 0 && !fits(head + text[..end] + tail))
+            end = BoundaryAtOrBefore(text, end - 1);
+        return end;
     }
 
     private static int BoundaryAtOrBefore(string text, int index)

@@ -46,6 +46,9 @@ public class TextField : Control
     /// <inheritdoc cref="TextEditor.Limit"/>
     public int CharacterLimit { get => editor.Limit; set => editor.Limit = value; }
 
+    /// <inheritdoc cref="TextEditor.Fits"/>
+    public Func<string, bool>? Fits { get => editor.Fits; set => editor.Fits = value; }
+
     /// <summary>Wraps the text, and lets Enter start a new line.</summary>
     public bool MultiLine { get => editor.MultiLine; init => editor.MultiLine = area.Wraps = value; }
 

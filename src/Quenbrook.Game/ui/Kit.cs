@@ -83,6 +83,14 @@ internal static class Kit
         }.Sized(0, 58 + lines * style.Size * style.LineHeight).Padded(36, 26, 36, 32).Wide();
     }
 
+    /// <summary>A field for a name, which holds as many characters as the name may have, counted as a reader sees them.</summary>
+    public static TextField NameField(string placeholderId, int longest)
+    {
+        var field = TextField(placeholderId, NameRules.MostUnits(longest));
+        field.Fits = text => NameRules.Fits(text, longest);
+        return field;
+    }
+
     /// <summary>The wooden board of a popup or a page.</summary>
     public static Image Panel(params ReadOnlySpan<Node> content) =>
         new Image("art/kit/popup-panel").Padded(88, 88, 88, 104).Blocking().With(content);

@@ -22,18 +22,7 @@ public static class NameRules
     /// <summary>Composed, without control, format or line-break characters, and without blanks at its ends: the name as kept.</summary>
     public static string Tidy(string? text)
     {
-        var rest = (text ?? "").AsSpan();
-        var kept = new StringBuilder(rest.Length);
-        while (!rest.IsEmpty)
-        {
-            // A lone half of a surrogate pair is no character at all.
-            var status = Rune.DecodeFromUtf16(rest, out var rune, out var used);
-            if (status == OperationStatus.Done && !IsHidden(rune))
-                kept.Append(rest[..used]);
-            rest = rest[used..];
-        }
-
-        var name = kept.ToString().Normalize(NormalizationForm.FormC);
+        var name = Shown(text ?? "").Normalize(NormalizationForm.FormC);
         var (start, end) = (0, name.Length);
         while (start < end && IsBlank(name[start]))
             start++;
@@ -46,12 +35,45 @@ public static class NameRules
     public static int Length(string name) => new StringInfo(name).LengthInTextElements;
 
     /// <summary>Whether a name, exactly as given, may be taken: tidy, not blank, and of a length between the bounds.</summary>
-    public static bool Allows(string? name, int shortest, int longest) =>
-        name is { Length: > 0 }
-        && name.Length <= longest * UnitsPerCharacter
-        && name == Tidy(name)
-        && !name.Contains(NoticeSeparator, StringComparison.Ordinal)
-        && Length(name) is var length && length >= Math.Max(shortest, 1) && length <= longest;
+    public static bool Allows(string? name, int shortest, int longest) => Refusal(name, shortest, longest) is null;
+
+    /// <summary>Why a name, exactly as given, may not be taken, in words for whoever sent it; null when it may.</summary>
+    public static string? Refusal(string? name, int shortest, int longest)
+    {
+        if (name is not { Length: > 0 })
+            return "A name can't be blank.";
+        if (name.Length > MostUnits(longest))
+            return $"A name can have at most {longest} characters, of no more than {MostUnits(longest)} code units in all.";
+
+        var tidy = Tidy(name);
+        if (tidy.Length == 0)
+            return "A name can't be blank.";
+        if (name.Contains(NoticeSeparator, StringComparison.Ordinal))
+            return $"A name can't have a {NoticeSeparator} in it.";
+        if (tidy != name)
+        {
+            return Shown(name) != name ? "A name can't hold control, format or line-break characters, nor broken ones."
+                : name.IsNormalized(NormalizationForm.FormC) ? "A name can't start or end with a blank."
+                : "A name must be in its composed form (NFC).";
+        }
+
+        if (Length(name) < Math.Max(shortest, 1))
+            return $"A name needs at least {shortest} characters.";
+        return Length(name) > longest ? $"A name can have at most {longest} characters." : null;
+    }
+
+    /// <summary>Whether a text, once tidy, is short enough for a name of that bound: what a field for such a name may hold.</summary>
+    public static bool Fits(string? text, int longest) =>
+        Tidy(text) is var name && name.Length <= MostUnits(longest) && Length(name) <= longest;
+
+    /// <summary>The most code units that a name of that bound may have.</summary>
+    public static int MostUnits(int longest) => longest * UnitsPerCharacter;
+
+    public static string? PlayerNameRefusal(string? name) => Refusal(name, 1, LongestPlayerName);
+
+    public static string? ClanNameRefusal(string? name) => Refusal(name, ClanRules.ShortestName, ClanRules.LongestName);
+
+    public static string? SignInNameRefusal(string? name) => Refusal(name, 1, SignInRequest.MaxNameLength);
 
     public static bool AllowsPlayerName(string? name) => Allows(name, 1, LongestPlayerName);
 
@@ -62,11 +84,26 @@ public static class NameRules
     /// <summary>The same for two names that differ only in case, in any script, or by characters that nobody sees.</summary>
     public static string Key(string? name) => Tidy(name).ToUpperInvariant().ToLowerInvariant();
 
-    public static bool AreSame(string? one, string? other) => string.Equals(Key(one), Key(other), StringComparison.Ordinal);
-
     /// <summary>Spaces, the Hangul fillers and the empty braille cell: characters that show nothing.</summary>
     private static bool IsBlank(char character) =>
         char.IsWhiteSpace(character) || character is '\u115F' or '\u1160' or '\u3164' or '\uFFA0' or '\u2800';
+
+    /// <summary>The text without the characters that show nothing or are no characters at all.</summary>
+    private static string Shown(string text)
+    {
+        var rest = text.AsSpan();
+        var kept = new StringBuilder(rest.Length);
+        while (!rest.IsEmpty)
+        {
+            // A lone half of a surrogate pair is no character at all.
+            var status = Rune.DecodeFromUtf16(rest, out var rune, out var used);
+            if (status == OperationStatus.Done && !IsHidden(rune))
+                kept.Append(rest[..used]);
+            rest = rest[used..];
+        }
+
+        return kept.ToString();
+    }
 
     private static bool IsHidden(Rune rune) => Rune.GetUnicodeCategory(rune) is UnicodeCategory.Control or UnicodeCategory.Format
         or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator;

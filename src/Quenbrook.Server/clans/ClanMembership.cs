@@ -12,7 +12,7 @@ internal sealed class ClanMembership(Clans clans, ClanChat chat) : Feature
     public GroupCreateResponse? CreateClan(Call call, string clanName, string clanType, int requiredLevel, int maxMemberCount, ClanData data)
     {
         var name = clanName.Trim();
-        Require.Valid(NameRules.AllowsClanName(name), "The name is too short, too long or has characters that can't be used.");
+        Require.Valid(NameRules.ClanNameRefusal(name));
         Require.Valid(Enumerable.Range(1, ClanRules.Badges).Select(ClanRules.BadgeName).Contains(data.clanBadge), "There is no such badge.");
         Require.Valid(data.country is { Length: <= 2 }, "That is no country code.");
         RequireSettings(data.clanDesc, clanType, data.requirementLevel);

@@ -9,6 +9,9 @@ internal static class Require
     public static void Valid([DoesNotReturnIf(false)] bool condition, string message) =>
         Check(condition, StatusCodes.Status400BadRequest, message);
 
+    /// <summary>Refuses a request that makes no sense, for the reason given, if there is one.</summary>
+    public static void Valid(string? refusal) => Check(refusal is null, StatusCodes.Status400BadRequest, refusal ?? "");
+
     /// <summary>Refuses a request that this caller may not make.</summary>
     public static void Allowed([DoesNotReturnIf(false)] bool condition, string message) =>
         Check(condition, StatusCodes.Status403Forbidden, message);

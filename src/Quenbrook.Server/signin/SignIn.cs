@@ -60,7 +60,7 @@ internal sealed class SignIn(Database database, Passwords passwords, ServerOptio
         var user = database.Read(Session.Nobody, call => Find(call, provider, request.name.Trim()) ?? FindAlike(call, provider, name));
         if (user is null)
         {
-            Require.Valid(NameRules.AllowsSignInName(name), "That name can't be used.");
+            Require.Valid(NameRules.SignInNameRefusal(name));
             user = await Create(provider, name, request.password);
         }
 

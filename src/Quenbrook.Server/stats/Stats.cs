@@ -41,9 +41,8 @@ internal sealed class Stats(DataFiles files, GameMap map) : Feature
             stats.All(stat => stat.Key.Length <= MaxKeyLength && stat.Value is { Length: <= MaxValueLength }),
             "A stat is too long or has no value.");
         Require.Valid(stats.Keys.All(StoredKeys.IsSound), "A stat's name is empty or holds a NUL character.");
-        Require.Valid(
-            !stats.TryGetValue(Alias, out var alias) || IsTakenAlready(call, userId, alias) || NameRules.AllowsPlayerName(alias),
-            "That name can't be used.");
+        if (stats.TryGetValue(Alias, out var alias) && !IsTakenAlready(call, userId, alias))
+            Require.Valid(NameRules.PlayerNameRefusal(alias));
         Require.Valid(stats.All(stat => map.Fits(stat.Key, stat.Value)), "A level or a count of stars that the game's map cannot give.");
         call.Execute(
             "INSERT OR REPLACE INTO stats VALUES (@userId, @Key, @Value)", stats.Select(stat => new { userId, stat.Key, stat.Value }));

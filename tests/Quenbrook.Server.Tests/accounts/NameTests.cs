@@ -101,6 +101,61 @@ public sealed class NameTests : IAsyncLifetime
             await Player.AssertRefused(player.SignIn(refused), HttpStatusCode.BadRequest);
     }
 
+    public static TheoryData<string, string> RefusedAliases => new()
+    {
+        { "\u3164 ", "blank" },
+        { "Otter#1", "can't have a # in it" },
+        { "Moss\nMoss", "control, format or line-break" },
+        { "Moss ", "start or end with a blank" },
+        { "Zoe\u0308", "composed form" },
+        { "Abcdefghijklmnopq", "at most 16 characters" },
+        { string.Concat(Enumerable.Repeat("x\u0301\u0302\u0303\u0304\u0305", 11)), "at most 16 characters, of no more than 64" },
+    };
+
+    [Theory]
+    [MemberData(nameof(RefusedAliases))]
+    public async Task A_refused_alias_says_what_is_wrong_with_it(string alias, string said)
+    {
+        var player = await server.NewPlayer();
+
+        var message = await RefusalOf(player, Player.RouteOf("SetProtectedPlayerStat"), ServicePayload.Of(player.Id, "alias", alias));
+
+        Assert.Contains(said, message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public async Task A_refused_clan_or_sign_in_name_says_what_is_wrong_with_it()
+    {
+        var founder = await server.NewPlayer();
+        await founder.Call("SetProtectedPlayerStat", founder.Id, "CurrentLevel", "20");
+
+        Assert.Contains("at least 4 characters", await Founding("\U0001F9A6\U0001F9A6"), StringComparison.Ordinal);
+        Assert.Contains("at most 20 characters", await Founding("Reed Runners of the Brook"), StringComparison.Ordinal);
+        Assert.Contains("control, format or line-break", await Founding("Reed\u200BRunners"), StringComparison.Ordinal);
+        Assert.Contains("can't have a # in it", await SigningIn("Otter#3"), StringComparison.Ordinal);
+        Assert.Contains("blank", await SigningIn("\u200B\u200B"), StringComparison.Ordinal);
+        Assert.Contains("at most 24 characters", await SigningIn(new string('w', 25)), StringComparison.Ordinal);
+
+        Task<string> Founding(string name) => RefusalOf(
+            founder, Player.RouteOf("CreateClan"), ServicePayload.Of(name, "Open", 0, 50, new ClanData { clanBadge = "clan_badge_1" }));
+
+        Task<string> SigningIn(string name) => RefusalOf(founder, Routes.SignIn, new SignInRequest
+        {
+            kind = AuthThirdParty.Facebook,
+            name = name,
+            password = "otter-secret",
+            clientId = EnvironmentSettings.WebClientId,
+        });
+    }
+
+    /// <summary>The message of the 400 with which the server refuses the request.</summary>
+    private static async Task<string> RefusalOf(Player player, string route, object body)
+    {
+        using var response = await player.Send(route, Json.Serialize(body));
+        Assert.Equal(HttpStatusCode.BadRequest, response.StatusCode);
+        return Json.Deserialize<ErrorResponse>(await response.Content.ReadAsStringAsync())!.message;
+    }
+
     private static Task SetScore(Player player, string alias, int level = 10) => player.Call(
         "SetScore", BoardIds.World, "", BoardIds.Clans, "", 0, alias, 3, level, "", "", 0, "");
 }

@@ -20,7 +20,7 @@ internal sealed class SignInView : PopupFrame
         };
     }
 
-    public TextField UserName { get; } = Kit.TextField("strSignInName", SignInRequest.MaxNameLength).Named("UserName");
+    public TextField UserName { get; } = Kit.NameField("strSignInName", SignInRequest.MaxNameLength).Named("UserName");
 
     public TextField Password { get; } = Kit.TextField("strSignInPassword", SignInRequest.MaxPasswordLength).Named("Password");
 

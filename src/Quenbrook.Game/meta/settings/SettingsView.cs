@@ -23,7 +23,7 @@ internal sealed class SettingsView : PopupFrame
 
     public Switch Sound { get; } = Kit.Switch().Named("Sound");
 
-    public TextField NameField { get; } = Kit.TextField("strYourName", NameRules.LongestPlayerName).Named("Name");
+    public TextField NameField { get; } = Kit.NameField("strYourName", NameRules.LongestPlayerName).Named("Name");
 
     public TextButton CloudSave { get; } = Kit.Button("strSaveProgress", height: 132).WithIcon("art/title/save-cloud").Named("CloudSave");
 

@@ -20,7 +20,7 @@ internal sealed class CreateClanView : Column
 
     public KitButton Browse { get; }
 
-    public TextField NameInput { get; } = Kit.TextField("strClanNameHint", ClanRules.LongestName).Named("ClanName");
+    public TextField NameInput { get; } = Kit.NameField("strClanNameHint", ClanRules.LongestName).Named("ClanName");
 
     public TextField Description { get; } = DescriptionField();
 

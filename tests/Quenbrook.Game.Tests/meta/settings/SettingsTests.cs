@@ -34,6 +34,22 @@ public sealed class SettingsTests
         Assert.Equal(refused, game.Texts.Contains("A name can't have a # in it."));
     }
 
+    [Theory]
+    [InlineData("\U0001F9A6", 17, 16)]
+    [InlineData("x\u0301\u0302\u0303\u0304\u0305", 16, 10)]
+    [InlineData("\U0001F468\u200D\U0001F469\u200D\U0001F467", 6, 5)]
+    public void The_name_field_holds_as_many_characters_as_a_reader_counts_as_a_name_may_have(string character, int typed, int kept)
+    {
+        using var game = TestGame.InMenu(5);
+
+        game.Tap("Settings").Tap("Name").Press(Key.A, KeyModifiers.Shortcut);
+        game.Type(string.Concat(Enumerable.Repeat(character, typed))).Press(Key.Enter);
+
+        var name = NameRules.Tidy(string.Concat(Enumerable.Repeat(character, kept)));
+        Assert.Equal((name, name), (game.Player.PlayerName, game.The<SettingsView>().NameField.Text));
+        Assert.DoesNotContain(LanguageManager.Text("strNameRefused"), game.Texts);
+    }
+
     [Fact]
     public void A_name_of_the_fields_length_shows_whole_until_the_field_takes_the_keyboard()
     {

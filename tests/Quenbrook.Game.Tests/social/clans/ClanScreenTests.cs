@@ -104,6 +104,16 @@ public sealed class ClanScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_clans_name_field_takes_as_many_emoji_as_a_name_may_have_characters()
+    {
+        var wren = Funded(Player("Wren")).OpenClanTab().Tap("strCreate");
+
+        wren.Tap("ClanName").Type(string.Concat(Enumerable.Repeat("\U0001F9A6", ClanRules.LongestName + 1))).Tap("CreateClan").Hear();
+
+        Assert.Equal(string.Concat(Enumerable.Repeat("\U0001F9A6", ClanRules.LongestName)), wren.Clans.MyClan?.ClanName);
+    }
+
+    [Fact]
     public void A_search_needs_four_characters_and_is_not_sent_twice()
     {
         var pip = Player("Pip").OpenClanTab();

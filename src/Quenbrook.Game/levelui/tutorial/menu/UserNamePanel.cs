@@ -11,7 +11,7 @@ internal sealed class UserNamePanel : PopupFrame
         Content = new Column(Theme.Gap) { Kit.Body("strFTUENamePrompt"), Field, Continue };
     }
 
-    public TextField Field { get; } = Kit.TextField("strSignInName", NameRules.LongestPlayerName).Named("UserName");
+    public TextField Field { get; } = Kit.NameField("strSignInName", NameRules.LongestPlayerName).Named("UserName");
 
     public TextButton Continue { get; } = Kit.Button("strContinue").Named("UserNameContinue");
 
