@@ -11,7 +11,7 @@ internal sealed class Migration(
 {
     private const string ImportFile = "moved-players.json";
 
-    /// <summary>Where a game's save keeps the player's name.</summary>
+    /// <summary>Where a game's save keeps the player's name, which goes on working even where it would not be taken as a new one.</summary>
     private const string SavedName = "PlayerName";
     private static readonly TimeSpan GrantLifetime = TimeSpan.FromMinutes(5);
 
@@ -41,6 +41,10 @@ internal sealed class Migration(
         {
             if (!call.First<bool>("SELECT 1 FROM moved_players WHERE player_id = @PlayerId", new { player.PlayerId }))
                 Import(call, player);
+
+            // Also for those moved before the name was kept beside the save; a name of their own stays.
+            if (player.Save.GetValueOrDefault(SavedName) is { Length: > 0 } name)
+                call.Execute("INSERT OR IGNORE INTO stats VALUES (@PlayerId, @key, @name)", new { player.PlayerId, key = Stats.Alias, name });
         }
     }
 
@@ -91,10 +95,6 @@ internal sealed class Migration(
             // A game overwrites a save that names no device without asking.
             Data = [new("LastDataSyncDeviceId", "moved"), .. player.Save.Select(pair => new QBKeyValue(pair.Key, pair.Value ?? ""))],
         });
-
-        // The name that the player had keeps working, even where it would not be taken as a new one.
-        if (player.Save.GetValueOrDefault(SavedName) is { Length: > 0 } name)
-            call.Execute("INSERT OR IGNORE INTO stats VALUES (@PlayerId, @key, @name)", new { player.PlayerId, key = Stats.Alias, name });
     }
 
     /// <summary>Lets the caller's session use the password on the account and gives its id, or 0 if nothing is to move.</summary>

@@ -85,6 +85,28 @@ public sealed class MigrationTests
     }
 
     [Fact]
+    public async Task A_player_moved_before_the_name_was_kept_gets_it_at_the_next_start_unless_they_have_one()
+    {
+        await using var server = await ServerUnderTest.Start();
+        var player = await server.NewPlayer();
+        await Import(server, "123", """, "PlayerName": "Otter#1" """);
+
+        // What a server of an earlier version left: the save moved, and no name beside it.
+        await server.Get<Database>().Write(Session.Nobody, call => call.Execute("DELETE FROM stats"));
+        await server.Restart();
+        await player.Call("GetBeamableUserId", OldId);
+        var home = player.As(await Login(player));
+
+        await home.Call(
+            "SetProtectedPlayerStats", home.Id, new Dictionary<string, string> { ["alias"] = "Otter#1", ["CurrentLevel"] = "42" });
+        Assert.Equal("42", await home.Call<string>("GetProtectedPlayerStat", home.Id, "CurrentLevel"));
+
+        await home.Call("SetProtectedPlayerStat", home.Id, "alias", "Otter");
+        await server.Restart();
+        Assert.Equal("Otter", await home.Call<string>("GetProtectedPlayerStat", home.Id, "alias"));
+    }
+
+    [Fact]
     public async Task Without_the_setting_no_password_works()
     {
         await using var server = await ServerUnderTest.Start();
