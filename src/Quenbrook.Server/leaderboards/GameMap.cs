@@ -43,7 +43,7 @@ internal sealed class GameMap(DataFiles files)
         try
         {
             using var bundle = new ZipArchive(file);
-            return bundle.Entries.FirstOrDefault(entry => Path.GetFileNameWithoutExtension(entry.Name) == Settings) is { } settings
+            return bundle.Entries.LastOrDefault(entry => Path.GetFileNameWithoutExtension(entry.Name) == Settings) is { } settings
                 ? LastLevelOf(settings.Open())
                 : null;
         }

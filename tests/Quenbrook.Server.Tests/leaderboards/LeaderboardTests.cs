@@ -83,8 +83,12 @@ public sealed class LeaderboardTests
         var files = Directory.CreateDirectory(Path.Combine(server.Options.DataFolder, "files"));
         using (var zip = ZipFile.Open(Path.Combine(files.FullName, "longer.zip"), ZipArchiveMode.Create))
         {
-            await using var text = new StreamWriter(zip.CreateEntry("config/MISCELLANEOUS_CONFIG.json").Open());
-            await text.WriteAsync("""{"MaxLives": 5, "MaxLevels": 80}""");
+            // Of two texts of one name, a game reads the last.
+            foreach (var (entry, last) in new[] { ("old/MISCELLANEOUS_CONFIG.json", 70), ("config/MISCELLANEOUS_CONFIG.json", 80) })
+            {
+                await using var text = new StreamWriter(zip.CreateEntry(entry).Open());
+                await text.WriteAsync($$"""{"MaxLives": 5, "MaxLevels": {{last}}}""");
+            }
         }
         await server.WithFile("bundles.json", """
             { "assetBundles": { "assetBundleList": [
