@@ -123,14 +123,12 @@ internal sealed class TextArea : Widget
         var starts = breaks.Skip(1)
             .Select(line => line.Start < block.Glyphs.Length ? block.Glyphs[line.Start].Index : Text.Length);
 
-        // A line that starts within a paragraph keeps the paragraph's direction.
-        var glyphs = block.Glyphs;
-        var bidirectional = glyphs.Any(glyph => glyph.Level > 0);
-        ShowLines([0, .. starts.Order()],
-            [.. breaks.Select(line => bidirectional ? line.Start < glyphs.Length && glyphs[line.Start].InRightToLeft : (bool?)null)]);
+        // Each line is drawn by the levels of its paragraph, so that it keeps the paragraph's direction, and what borders
+        // the line's end takes the direction that it has in the whole text.
+        ShowLines([0, .. starts.Order()], Bidi.HasRightToLeft(Text) ? Bidi.Levels(Text) : null);
     }
 
-    private void ShowLines(int[] starts, bool?[] directions)
+    private void ShowLines(int[] starts, (byte Level, bool RightToLeft)[]? levels)
     {
         lineCount = starts.Length;
         while (lines.Count < lineCount)
@@ -145,7 +143,7 @@ internal sealed class TextArea : Widget
 
             // The space or break that ends a line is left out, so the caret at its end stays on that line.
             label.Text = line + 1 < lineCount && text is [.., ' ' or '\n'] ? text[..^1] : text;
-            label.RightToLeft = directions[line];
+            label.Levels = levels is null ? null : Bidi.OfLine(Text, levels, starts[line], starts[line] + label.Text.Length);
             lines[line] = (label, starts[line]);
         }
     }

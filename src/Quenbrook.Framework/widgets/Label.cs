@@ -24,8 +24,8 @@ public class Label(TextStyle style, string text = "") : Widget
 
     public TextAlign Align { get => block.Align; set => block.Align = value; }
 
-    /// <inheritdoc cref="TextBlock.RightToLeft"/>
-    internal bool? RightToLeft { get => block.RightToLeft; set => block.RightToLeft = value; }
+    /// <inheritdoc cref="TextBlock.Levels"/>
+    internal (byte Level, bool RightToLeft)[]? Levels { get => block.Levels; set => block.Levels = value; }
 
     /// <summary>How far the text may shrink to fit; 1 keeps its size.</summary>
     public float MinScale { get => block.MinScale; set => block.MinScale = value; }

@@ -24,8 +24,9 @@ public static class NameRules
     {
         var name = Shown(text ?? "").Normalize(NormalizationForm.FormC);
         var (start, end) = (0, name.Length);
-        while (start < end && IsBlank(name[start]))
-            start++;
+        while (start < end && Rune.DecodeFromUtf16(name.AsSpan(start), out var rune, out var used) == OperationStatus.Done
+            && (IsBlank(name[start]) || IsUnseenMark(rune)))
+            start += used;
         while (end > start && IsBlank(name[end - 1]))
             end--;
         return name[start..end];
@@ -87,6 +88,13 @@ public static class NameRules
     /// <summary>Spaces, the Hangul fillers and the empty braille cell: characters that show nothing.</summary>
     private static bool IsBlank(char character) =>
         char.IsWhiteSpace(character) || character is '\u115F' or '\u1160' or '\u3164' or '\uFFA0' or '\u2800';
+
+    /// <summary>
+    /// Marks that change how the letter before them is drawn, and show nothing themselves: the grapheme joiner, the variation
+    /// selectors and a few of their kind. They are taken off the start only, where no letter stands before them.
+    /// </summary>
+    private static bool IsUnseenMark(Rune rune) => rune.Value is 0x34F or 0x17B4 or 0x17B5 or (>= 0x180B and <= 0x180D) or 0x180F
+        or (>= 0xFE00 and <= 0xFE0F) or (>= 0xE0100 and <= 0xE01EF);
 
     /// <summary>The text without the characters that show nothing or are no characters at all.</summary>
     private static string Shown(string text)

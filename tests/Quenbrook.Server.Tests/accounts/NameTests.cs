@@ -17,6 +17,7 @@ public sealed class NameTests : IAsyncLifetime
         "",
         "\u200B\u200B",
         "\u3164\u2800",
+        "\uFE0F\u034F",
         "Wil\u200Blow",
         "\u202EwolliW",
         "Otter#1",

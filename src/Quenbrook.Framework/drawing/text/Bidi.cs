@@ -40,11 +40,8 @@ internal static partial class Bidi
         return false;
     }
 
-    /// <summary>
-    /// The level of each UTF-16 unit of the text, and whether the paragraph that holds it runs right to left. Unless a direction
-    /// is given for the paragraphs, each takes that of its first letter.
-    /// </summary>
-    public static (byte Level, bool RightToLeft)[] Levels(ReadOnlySpan<char> text, bool? rightToLeft = null)
+    /// <summary>The level of each UTF-16 unit of the text, and whether the paragraph that holds it runs right to left.</summary>
+    public static (byte Level, bool RightToLeft)[] Levels(ReadOnlySpan<char> text)
     {
         var characters = new List<int>(text.Length);
         foreach (var rune in text.EnumerateRunes())
@@ -55,7 +52,7 @@ internal static partial class Bidi
         for (var start = 0; start < characters.Count;)
         {
             var end = classes.IndexOf(BidiClass.B, start) is >= 0 and var separator ? separator + 1 : characters.Count;
-            var paragraph = new Paragraph(characters[start..end], classes[start..end], rightToLeft);
+            var paragraph = new Paragraph(characters[start..end], classes[start..end]);
             for (var i = start; i < end; i++)
                 resolved[i] = (paragraph.Levels[i - start], paragraph.Level == 1);
             start = end;
@@ -70,6 +67,24 @@ internal static partial class Bidi
                 units[unit++] = resolved[i];
         }
         return units;
+    }
+
+    /// <summary>
+    /// The levels of one line of a text, from the levels of the whole: the spaces and the marks that set a direction at its
+    /// end take the level of their paragraph, as they would at the paragraph's end.
+    /// </summary>
+    public static (byte Level, bool RightToLeft)[] OfLine(
+        ReadOnlySpan<char> text, (byte Level, bool RightToLeft)[] levels, int start, int end)
+    {
+        var line = levels[start..end];
+        for (var i = line.Length - 1; i >= 0; i--)
+        {
+            var type = ClassOf(text[start + i]);
+            if (type is not (BidiClass.WS or BidiClass.S or BidiClass.PDI) && !IsIsolateStart(type) && !IsRemoved(type))
+                break;
+            line[i].Level = (byte)(line[i].RightToLeft ? 1 : 0);
+        }
+        return line;
     }
 
     /// <summary>A line of glyphs in the order that they are drawn from left to right.</summary>
@@ -151,13 +166,13 @@ internal static partial class Bidi
         private readonly int[] matchingPdi;
         private readonly byte[] embedded;
 
-        public Paragraph(List<int> characters, List<BidiClass> initial, bool? rightToLeft)
+        public Paragraph(List<int> characters, List<BidiClass> initial)
         {
             (this.characters, this.initial) = (characters, initial);
             types = [.. initial];
             Levels = new byte[initial.Count];
             matchingPdi = MatchIsolates();
-            Level = rightToLeft is { } given ? (byte)(given ? 1 : 0) : FirstStrong(0, initial.Count);
+            Level = FirstStrong(0, initial.Count);
             Embed();
 
             // The borders of each sequence are judged by these, whatever the sequences resolved before it were given.

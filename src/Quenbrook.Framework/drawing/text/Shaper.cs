@@ -15,13 +15,14 @@ internal static class Shaper
 
     private const char IconCharacter = '\uFFFC';
 
-    /// <param name="rightToLeft">The direction of the paragraphs, if not that of their first letters.</param>
-    public static Glyph[] Shape(IReadOnlyList<TextSpan> spans, Typeface font, ArtCatalogue art, bool? rightToLeft = null)
+    /// <param name="given">The levels of the characters, icons included, if they were resolved in a longer text.</param>
+    public static Glyph[] Shape(IReadOnlyList<TextSpan> spans, Typeface font, ArtCatalogue art,
+        (byte Level, bool InRightToLeft)[]? given = null)
     {
         var icons = new Artwork?[spans.Count];
         for (var s = 0; s < spans.Count; s++)
             icons[s] = spans[s].Icon is { } name ? art.Find(name) : null;
-        var levels = Levels(spans, icons, rightToLeft);
+        var levels = Levels(spans, icons, given);
 
         var glyphs = new List<Glyph>();
         var (index, position) = (0, 0);
@@ -54,9 +55,12 @@ internal static class Shaper
     }
 
     /// <summary>The level of each character, icons included; none when nothing runs right to left.</summary>
-    private static (byte Level, bool InRightToLeft)[] Levels(IReadOnlyList<TextSpan> spans, Artwork?[] icons, bool? rightToLeft)
+    private static (byte Level, bool InRightToLeft)[] Levels(
+        IReadOnlyList<TextSpan> spans, Artwork?[] icons, (byte Level, bool InRightToLeft)[]? given)
     {
-        if (rightToLeft != true && !spans.Any(span => Bidi.HasRightToLeft(span.Text)))
+        if (given is not null && given.Length == spans.Sum(span => span.Text.Length) + icons.Count(icon => icon is not null))
+            return given;
+        if (!spans.Any(span => Bidi.HasRightToLeft(span.Text)))
             return [];
         var text = new StringBuilder();
         for (var s = 0; s < spans.Count; s++)
@@ -65,7 +69,7 @@ internal static class Shaper
                 text.Append(IconCharacter);
             text.Append(spans[s].Text);
         }
-        return Bidi.Levels(text.ToString(), rightToLeft);
+        return Bidi.Levels(text.ToString());
     }
 
     private static (Typeface Face, int Length) NextRun(ReadOnlySpan<char> text, Typeface font,

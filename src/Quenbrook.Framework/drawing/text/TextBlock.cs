@@ -25,8 +25,11 @@ internal sealed class TextBlock(TextStyle style)
 
     public float MinScale { get; set => Change(ref field, value); } = 0.6f;
 
-    /// <summary>The direction of its paragraphs where it is a piece of a longer one; otherwise each takes its first letter's.</summary>
-    public bool? RightToLeft { get; set => Change(ref field, value); }
+    /// <summary>
+    /// The levels of its characters where it is a piece of a longer text, which were resolved over the whole of that; otherwise
+    /// it resolves its own.
+    /// </summary>
+    public (byte Level, bool RightToLeft)[]? Levels { get; set => Change(ref field, value); }
 
     /// <summary>Whether the last <see cref="Fit"/> had to cut the text short.</summary>
     public bool Overflows { get; private set; }
@@ -34,7 +37,7 @@ internal sealed class TextBlock(TextStyle style)
     /// <summary>The size of the letters after the last <see cref="Fit"/>.</summary>
     public float FittedSize { get; private set; }
 
-    public Glyph[] Glyphs => glyphs ??= Shape(Text, RightToLeft);
+    public Glyph[] Glyphs => glyphs ??= Shape(Text, Levels);
 
     /// <summary>The glyphs from left to right, as they are drawn when the text is one line.</summary>
     public Glyph[] DrawnLine => drawnLine ??= Bidi.Reorder(Glyphs);
@@ -113,11 +116,11 @@ internal sealed class TextBlock(TextStyle style)
         })];
     }
 
-    private Glyph[] Shape(string text, bool? rightToLeft = null)
+    private Glyph[] Shape(string text, (byte Level, bool RightToLeft)[]? levels = null)
     {
         var art = GameHost.Current.Own<ArtCatalogue>();
         var spans = Literal ? [new TextSpan(text)] : Markup.Parse(text);
-        return Shaper.Shape(spans, art.Library.Font(Style.Font), art, rightToLeft);
+        return Shaper.Shape(spans, art.Library.Font(Style.Font), art, levels);
     }
 
     private void Change<T>(ref T setting, T value)

@@ -133,6 +133,32 @@ public sealed class TextDirectionTests : IDisposable
         Assert.True(otter.X > area.Rect.Left + Style.Size);
     }
 
+    // What borders a line's end, and a direction set by hand, count as they do in the whole paragraph.
+    [Theory]
+    [InlineData("abc שלום, שלום def", "abc שלום,")]
+    [InlineData("שלום Otter, Heron", "שלום Otter,")]
+    [InlineData("\u202Eabc def\u202C", "\u202Eabc")]
+    public void A_wrapped_field_draws_its_lines_as_a_label_draws_the_text(string text, string widest)
+    {
+        var width = new TextBlock(Style) { Text = widest, Literal = true }.Measure(float.MaxValue).X + 1;
+        var area = new TextArea(Style) { Text = text, Wraps = true };
+        rig.Add(new Canvas { new Widget { area }.Sized(width + 4, 400).At(Anchors.TopLeft) });
+        rig.Step();
+
+        // Each character of a line stands where its stretch does, read from left to right.
+        var stretch = new List<(float Left, float Right)>();
+        var lines = area.Children.OfType<Label>().Where(label => label.Active).Select(label => string.Concat(
+            Enumerable.Range(0, label.Text.Length)
+                .Where(i => char.GetUnicodeCategory(label.Text[i]) != UnicodeCategory.Format)
+                .OrderBy(i =>
+                {
+                    label.Stretches(i, i + 1, stretch);
+                    return stretch[0].Left;
+                })
+                .Select(i => label.Text[i] == ' ' ? '␣' : label.Text[i])));
+        Assert.Equal(Drawn(text, width), lines);
+    }
+
     private static string[] Drawn(string text, float width = float.MaxValue)
     {
         var block = new TextBlock(Style) { Text = text, Literal = true, Wraps = true, MinScale = 1 };
