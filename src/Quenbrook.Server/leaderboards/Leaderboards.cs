@@ -55,8 +55,12 @@ internal sealed class Leaderboards(Stats stats, Clans clans, GameMap map) : Feat
         call.Execute(
             "DELETE FROM scores WHERE player_id = @PlayerId; INSERT INTO scores VALUES (@PlayerId, @code, @totalStars, @currentLevel)",
             new { call.PlayerId, code = CountryOf(call, country), totalStars, currentLevel });
-        stats.SetProtectedPlayerStats(
-            call, call.PlayerId, new() { ["alias"] = alias, ["TotalStars"] = Text(totalStars), ["CurrentLevel"] = Text(currentLevel) });
+        var published = new Dictionary<string, string?> { ["TotalStars"] = Text(totalStars), ["CurrentLevel"] = Text(currentLevel) };
+
+        // A game whose name the server would refuse sends none, and the player keeps the name that the server has.
+        if (!string.IsNullOrEmpty(alias))
+            published[Stats.Alias] = alias;
+        stats.SetProtectedPlayerStats(call, call.PlayerId, published);
         if (clans.Of(call, call.PlayerId) is { } clan)
             clans.Rescore(call, clan.Id);
     }

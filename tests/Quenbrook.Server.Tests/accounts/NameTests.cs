@@ -14,7 +14,6 @@ public sealed class NameTests : IAsyncLifetime
     public static TheoryData<string> BadPlayerNames =>
     [
         string.Join("\n", Enumerable.Repeat("Moss", 40)),
-        "",
         "\u200B\u200B",
         "\u3164\u2800",
         "\uFE0F\u034F",
@@ -36,6 +35,29 @@ public sealed class NameTests : IAsyncLifetime
             player.Call("SetProtectedPlayerStats", player.Id, new Dictionary<string, string> { ["alias"] = name, ["TotalStars"] = "9" }),
             HttpStatusCode.BadRequest);
         Assert.Equal("", await player.Call<string>("GetProtectedPlayerStat", player.Id, "alias"));
+    }
+
+    [Fact]
+    public async Task An_empty_alias_is_refused_as_a_stat_but_a_score_without_a_name_goes_through_and_keeps_the_name_held()
+    {
+        var (fresh, otter) = (await server.NewPlayer(), await server.NewPlayer());
+        await server.Get<Database>().Write(Session.Nobody, call => call.Execute(
+            "INSERT INTO stats VALUES (@Id, 'alias', 'Otter#1')", new { otter.Id }));
+
+        foreach (var (player, held) in new[] { (fresh, ""), (otter, "Otter#1") })
+        {
+            await Player.AssertRefused(player.Call("SetProtectedPlayerStat", player.Id, "alias", ""), HttpStatusCode.BadRequest);
+            await Player.AssertRefused(
+                player.Call("SetProtectedPlayerStats", player.Id, new Dictionary<string, string> { ["alias"] = "", ["TotalStars"] = "9" }),
+                HttpStatusCode.BadRequest);
+
+            await SetScore(player, "", level: 12);
+
+            Assert.Equal(
+                (held, "12"),
+                (await player.Call<string>("GetProtectedPlayerStat", player.Id, "alias"),
+                    await player.Call<string>("GetProtectedPlayerStat", player.Id, "CurrentLevel")));
+        }
     }
 
     [Theory]

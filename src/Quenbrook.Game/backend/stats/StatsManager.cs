@@ -11,7 +11,23 @@ internal sealed class StatsManager
 
     public static StatsManager Instance => GameHost.Current.Own<StatsManager>();
 
-    public void SetStats(string key, object value) => pendingStats[key] = Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
+    /// <summary>The name that others see.</summary>
+    public const string Alias = "alias";
+
+    public void SetStats(string key, object value)
+    {
+        var text = Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
+        if (key == Alias && SharedName(text).Length == 0)
+            pendingStats.Remove(key);
+        else
+            pendingStats[key] = text;
+    }
+
+    /// <summary>
+    /// The player's name as it may go to the server: empty for one that a new name could not be, such as one kept from before
+    /// names were checked. The server would refuse it and all that travels with it, and keeps the name that it has instead.
+    /// </summary>
+    public static string SharedName(string name) => NameRules.AllowsPlayerName(name) ? name : "";
 
     /// <summary>Sets several stats and uploads at once.</summary>
     public void SetStats(IReadOnlyDictionary<string, string>? stats)

@@ -36,8 +36,8 @@ internal sealed class LeaderboardDBManager : Behaviour
         }
         BeamableServerAPIHandler.Instance.SetScore(
             BoardIds.World, Backend.PlayerCountry, BoardIds.Clans, clan?.ClanId ?? "", QBUtil.ParseLong(clan?.OwnerId),
-            player.PlayerName, player.TotalStars, player.CurrentMatchThreeLevel, clan?.ClanName ?? "", clan?.ClanBadge ?? "",
-            championsLeaguesWon: 0, Backend.FBId).IgnoreFailure().Forget();
+            StatsManager.SharedName(player.PlayerName), player.TotalStars, player.CurrentMatchThreeLevel, clan?.ClanName ?? "",
+            clan?.ClanBadge ?? "", championsLeaguesWon: 0, Backend.FBId).IgnoreFailure().Forget();
     }
 
     /// <summary>Fetches the boards, unless it has them.</summary>

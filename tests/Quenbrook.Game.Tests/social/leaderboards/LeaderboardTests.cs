@@ -62,6 +62,29 @@ public sealed class LeaderboardTests : IDisposable
         Assert.IsType<GARankPanel>(Assert.Single(game.Shown<RankRow>()));
     }
 
+    [Fact]
+    public void A_name_kept_from_before_the_rules_stays_on_the_device_and_leaves_the_level_and_stars_free_to_reach_a_new_account()
+    {
+        using var game = TestGame.AtLevel(20, new TestSetup { Server = server });
+        CustomDataManager.Instance.SetString("PlayerName", "Otter#1");
+        LocalDataManager.Instance.Init();
+        game.Player.JoinClanPopupShown();
+
+        game.OpenMenu().Hear();
+        var player = BeamableManager.Instance.UserId;
+        game.Player.SetPlayerName("Otter#1");
+        game.Win(20).Run(1).ReturnToMenu();
+
+        var stats = server.Sql(call => call.List<(string, string)>(
+            "SELECT key, value FROM stats WHERE player_id = @player", new { player }).ToDictionary());
+        var score = server.Sql(call => call.List<(int, int)>(
+            "SELECT stars, level FROM scores WHERE player_id = @player", new { player }));
+        Assert.True(stats.ContainsKey("LastOnline") && !stats.ContainsKey("alias"));
+        Assert.Equal((game.Player.TotalStars, 21), Assert.Single(score));
+        Assert.Equal(($"{game.Player.TotalStars}", "21"), (stats["TotalStars"], stats["CurrentLevel"]));
+        Assert.Equal("Otter#1", game.Player.PlayerName);
+    }
+
     private static IEnumerable<string> Highlighted(TestGame game) =>
         game.Shown<RankRow>().Where(row => row.IsHighlighted).Select(row => row.Title);
 }
