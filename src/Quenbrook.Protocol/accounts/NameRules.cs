@@ -27,8 +27,17 @@ public static class NameRules
         while (start < end && Rune.DecodeFromUtf16(name.AsSpan(start), out var rune, out var used) == OperationStatus.Done
             && (IsBlank(name[start]) || IsUnseenMark(rune)))
             start += used;
-        while (end > start && IsBlank(name[end - 1]))
-            end--;
+        while (end > start)
+        {
+            // Marks at the end stay where they follow a letter, and go with the blank that they would follow.
+            var marks = end;
+            while (marks > start && Rune.DecodeLastFromUtf16(name.AsSpan(start, marks - start), out var rune, out var used)
+                == OperationStatus.Done && IsUnseenMark(rune))
+                marks -= used;
+            if (marks == start || !IsBlank(name[marks - 1]))
+                break;
+            end = marks - 1;
+        }
         return name[start..end];
     }
 
@@ -91,7 +100,7 @@ public static class NameRules
 
     /// <summary>
     /// Marks that change how the letter before them is drawn, and show nothing themselves: the grapheme joiner, the variation
-    /// selectors and a few of their kind. They are taken off the start only, where no letter stands before them.
+    /// selectors and a few of their kind. They are taken off the ends only where no letter stands before them.
     /// </summary>
     private static bool IsUnseenMark(Rune rune) => rune.Value is 0x34F or 0x17B4 or 0x17B5 or (>= 0x180B and <= 0x180D) or 0x180F
         or (>= 0xFE00 and <= 0xFE0F) or (>= 0xE0100 and <= 0xE01EF);

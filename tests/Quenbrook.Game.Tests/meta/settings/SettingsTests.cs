@@ -24,6 +24,7 @@ public sealed class SettingsTests
     [InlineData("\u3164\u3164", "Moss", false)]
     [InlineData("\uFE0F\u034F", "Moss", false)]
     [InlineData("\u2764\uFE0F", "\u2764\uFE0F", false)]
+    [InlineData("Wren\u3164\uFE0F", "Wren", false)]
     public void A_name_is_kept_without_what_nobody_sees_and_one_that_would_break_the_clans_notices_is_refused(
         string typed, string kept, bool refused)
     {
