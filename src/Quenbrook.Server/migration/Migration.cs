@@ -42,9 +42,17 @@ internal sealed class Migration(
             if (!call.First<bool>("SELECT 1 FROM moved_players WHERE player_id = @PlayerId", new { player.PlayerId }))
                 Import(call, player);
 
-            // Also for those moved before the name was kept beside the save; a name of their own stays.
+            // Also for those moved before the name was kept beside the save; a name of their own stays, and one who started
+            // over, whose save is gone, starts without it.
             if (player.Save.GetValueOrDefault(SavedName) is { Length: > 0 } name)
-                call.Execute("INSERT OR IGNORE INTO stats VALUES (@PlayerId, @key, @name)", new { player.PlayerId, key = Stats.Alias, name });
+            {
+                call.Execute(
+                    """
+                    INSERT OR IGNORE INTO stats SELECT @PlayerId, @key, @name
+                    WHERE EXISTS (SELECT 1 FROM cloud_data WHERE player_id = @PlayerId AND key = @SavedName AND value = @name)
+                    """,
+                    new { player.PlayerId, key = Stats.Alias, name, SavedName });
+            }
         }
     }
 

@@ -107,6 +107,22 @@ public sealed class MigrationTests
     }
 
     [Fact]
+    public async Task A_moved_player_who_starts_over_does_not_get_the_old_name_back_at_the_next_start()
+    {
+        await using var server = await ServerUnderTest.Start();
+        var player = await server.NewPlayer();
+        await Import(server, "123", """, "PlayerName": "Otter#1" """);
+        await player.Call("GetBeamableUserId", OldId);
+        var home = player.As(await Login(player));
+
+        Assert.True(await home.Call<bool>("ResetPlayerProgression"));
+        await server.Restart();
+
+        Assert.Equal("", await home.Call<string>("GetProtectedPlayerStat", home.Id, "alias"));
+        await Player.AssertRefused(home.Call("SetProtectedPlayerStat", home.Id, "alias", "Otter#1"), HttpStatusCode.BadRequest);
+    }
+
+    [Fact]
     public async Task Without_the_setting_no_password_works()
     {
         await using var server = await ServerUnderTest.Start();
