@@ -52,12 +52,16 @@ internal sealed class Leaderboards(Stats stats, Clans clans, GameMap map) : Feat
         Require.Valid(totalStars >= 0 && currentLevel >= 1, "That is no score.");
         Require.Valid(map.HasLevel(currentLevel), "The game has no such level.");
         Require.Valid(map.CanGive(totalStars, currentLevel), "No level gives more than three stars.");
+
+        // A game whose name the server would refuse sends none, and the player keeps the name that the server has. A row on
+        // the boards without any name would stand there blank.
+        Require.Valid(
+            !string.IsNullOrEmpty(alias) || stats.Get(call, call.PlayerId, Stats.Alias).Length > 0,
+            "A score needs the player's name, and the server holds none for this player.");
         call.Execute(
             "DELETE FROM scores WHERE player_id = @PlayerId; INSERT INTO scores VALUES (@PlayerId, @code, @totalStars, @currentLevel)",
             new { call.PlayerId, code = CountryOf(call, country), totalStars, currentLevel });
         var published = new Dictionary<string, string?> { ["TotalStars"] = Text(totalStars), ["CurrentLevel"] = Text(currentLevel) };
-
-        // A game whose name the server would refuse sends none, and the player keeps the name that the server has.
         if (!string.IsNullOrEmpty(alias))
             published[Stats.Alias] = alias;
         stats.SetProtectedPlayerStats(call, call.PlayerId, published);

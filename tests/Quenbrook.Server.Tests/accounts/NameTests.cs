@@ -39,26 +39,33 @@ public sealed class NameTests : IAsyncLifetime
     }
 
     [Fact]
-    public async Task An_empty_alias_is_refused_as_a_stat_but_a_score_without_a_name_goes_through_and_keeps_the_name_held()
+    public async Task An_empty_alias_is_refused_as_a_stat_and_a_score_without_a_name_keeps_the_name_held_but_makes_no_blank_row()
     {
         var (fresh, otter) = (await server.NewPlayer(), await server.NewPlayer());
         await server.Get<Database>().Write(Session.Nobody, call => call.Execute(
             "INSERT INTO stats VALUES (@Id, 'alias', 'Otter#1')", new { otter.Id }));
 
-        foreach (var (player, held) in new[] { (fresh, ""), (otter, "Otter#1") })
+        foreach (var player in new[] { fresh, otter })
         {
             await Player.AssertRefused(player.Call("SetProtectedPlayerStat", player.Id, "alias", ""), HttpStatusCode.BadRequest);
             await Player.AssertRefused(
                 player.Call("SetProtectedPlayerStats", player.Id, new Dictionary<string, string> { ["alias"] = "", ["TotalStars"] = "9" }),
                 HttpStatusCode.BadRequest);
-
-            await SetScore(player, "", level: 12);
-
-            Assert.Equal(
-                (held, "12"),
-                (await player.Call<string>("GetProtectedPlayerStat", player.Id, "alias"),
-                    await player.Call<string>("GetProtectedPlayerStat", player.Id, "CurrentLevel")));
         }
+
+        await Player.AssertRefused(SetScore(fresh, "", level: 12), HttpStatusCode.BadRequest);
+        await SetScore(otter, "", level: 12);
+
+        Assert.Equal(
+            ("", "", "Otter#1", "12"),
+            (await fresh.Call<string>("GetProtectedPlayerStat", fresh.Id, "alias"),
+                await fresh.Call<string>("GetProtectedPlayerStat", fresh.Id, "CurrentLevel"),
+                await otter.Call<string>("GetProtectedPlayerStat", otter.Id, "alias"),
+                await otter.Call<string>("GetProtectedPlayerStat", otter.Id, "CurrentLevel")));
+        Assert.Equal(
+            new[] { otter.Id },
+            server.Get<Database>().Read(Session.Nobody, call => call.List<long>(
+                "SELECT player_id FROM scores WHERE player_id IN (@fresh, @otter)", new { fresh = fresh.Id, otter = otter.Id })));
     }
 
     [Theory]

@@ -63,7 +63,7 @@ public sealed class LeaderboardTests : IDisposable
     }
 
     [Fact]
-    public void A_name_kept_from_before_the_rules_stays_on_the_device_and_leaves_the_level_and_stars_free_to_reach_a_new_account()
+    public void A_name_kept_from_before_the_rules_stays_on_the_device_and_leaves_the_level_and_stars_free_to_reach_a_new_account_off_the_boards()
     {
         using var game = TestGame.AtLevel(20, new TestSetup { Server = server });
         CustomDataManager.Instance.SetString("PlayerName", "Otter#1");
@@ -75,12 +75,15 @@ public sealed class LeaderboardTests : IDisposable
         game.Player.SetPlayerName("Otter#1");
         game.Win(20).Run(1).ReturnToMenu();
 
+        // Without a name the server takes no score, so the stars of the win reach it with the stats of the next start.
+        game.Quit().Restart().WithCoreServices().OpenMenu().Hear();
+
         var stats = server.Sql(call => call.List<(string, string)>(
             "SELECT key, value FROM stats WHERE player_id = @player", new { player }).ToDictionary());
         var score = server.Sql(call => call.List<(int, int)>(
             "SELECT stars, level FROM scores WHERE player_id = @player", new { player }));
         Assert.True(stats.ContainsKey("LastOnline") && !stats.ContainsKey("alias"));
-        Assert.Equal((game.Player.TotalStars, 21), Assert.Single(score));
+        Assert.Empty(score);
         Assert.Equal(($"{game.Player.TotalStars}", "21"), (stats["TotalStars"], stats["CurrentLevel"]));
         Assert.Equal("Otter#1", game.Player.PlayerName);
     }
