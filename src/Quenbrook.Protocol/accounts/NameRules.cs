@@ -92,7 +92,7 @@ public static class NameRules
     public static bool AllowsSignInName(string? name) => Allows(name, 1, SignInRequest.MaxNameLength);
 
     /// <summary>The same for two names that differ only in case, in any script, or by characters that nobody sees.</summary>
-    public static string Key(string? name) => Tidy(name).ToUpperInvariant().ToLowerInvariant();
+    public static string Key(string? name) => WithoutUnseenMarks(Tidy(name)).ToUpperInvariant().ToLowerInvariant();
 
     /// <summary>Spaces, the Hangul fillers and the empty braille cell: characters that show nothing.</summary>
     private static bool IsBlank(char character) =>
@@ -104,6 +104,19 @@ public static class NameRules
     /// </summary>
     private static bool IsUnseenMark(Rune rune) => rune.Value is 0x34F or 0x17B4 or 0x17B5 or (>= 0x180B and <= 0x180D) or 0x180F
         or (>= 0xFE00 and <= 0xFE0F) or (>= 0xE0100 and <= 0xE01EF);
+
+    /// <summary>A tidy name without the marks that it keeps after its letters: they change how a letter is drawn, not which it is.</summary>
+    private static string WithoutUnseenMarks(string name)
+    {
+        var kept = new StringBuilder(name.Length);
+        foreach (var rune in name.EnumerateRunes())
+        {
+            if (!IsUnseenMark(rune))
+                kept.Append(rune);
+        }
+
+        return kept.ToString();
+    }
 
     /// <summary>The text without the characters that show nothing or are no characters at all.</summary>
     private static string Shown(string text)
