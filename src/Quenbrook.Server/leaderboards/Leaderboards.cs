@@ -54,13 +54,17 @@ internal sealed class Leaderboards(Stats stats, Clans clans, GameMap map) : Feat
         Require.Valid(map.CanGive(totalStars, currentLevel), "No level gives more than three stars.");
 
         // A game whose name the server would refuse sends none, and the player keeps the name that the server has. A row on
-        // the boards without any name would stand there blank.
-        Require.Valid(
-            !string.IsNullOrEmpty(alias) || stats.Get(call, call.PlayerId, Stats.Alias).Length > 0,
-            "A score needs the player's name, and the server holds none for this player.");
-        call.Execute(
-            "DELETE FROM scores WHERE player_id = @PlayerId; INSERT INTO scores VALUES (@PlayerId, @code, @totalStars, @currentLevel)",
-            new { call.PlayerId, code = CountryOf(call, country), totalStars, currentLevel });
+        // the boards without any name would stand there blank, so a player without one has no row; their level still counts
+        // for their clan.
+        var code = CountryOf(call, country);
+        call.Execute("DELETE FROM scores WHERE player_id = @PlayerId", call.Session);
+        if (!string.IsNullOrEmpty(alias) || stats.Get(call, call.PlayerId, Stats.Alias).Length > 0)
+        {
+            call.Execute(
+                "INSERT INTO scores VALUES (@PlayerId, @code, @totalStars, @currentLevel)",
+                new { call.PlayerId, code, totalStars, currentLevel });
+        }
+
         var published = new Dictionary<string, string?> { ["TotalStars"] = Text(totalStars), ["CurrentLevel"] = Text(currentLevel) };
         if (!string.IsNullOrEmpty(alias))
             published[Stats.Alias] = alias;

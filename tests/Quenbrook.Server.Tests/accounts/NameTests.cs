@@ -44,6 +44,9 @@ public sealed class NameTests : IAsyncLifetime
         var (fresh, otter) = (await server.NewPlayer(), await server.NewPlayer());
         await server.Get<Database>().Write(Session.Nobody, call => call.Execute(
             "INSERT INTO stats VALUES (@Id, 'alias', 'Otter#1')", new { otter.Id }));
+        await fresh.Call("SetProtectedPlayerStat", fresh.Id, "CurrentLevel", "15");
+        Assert.NotNull(await fresh.Call<GroupCreateResponse?>(
+            "CreateClan", "Reed Runners", "Open", 0, 50, new ClanData { clanBadge = "clan_badge_1" }));
 
         foreach (var player in new[] { fresh, otter })
         {
@@ -53,11 +56,12 @@ public sealed class NameTests : IAsyncLifetime
                 HttpStatusCode.BadRequest);
         }
 
-        await Player.AssertRefused(SetScore(fresh, "", level: 12), HttpStatusCode.BadRequest);
-        await SetScore(otter, "", level: 12);
+        // The nameless player's level still counts for the clan.
+        await SetScore(fresh, "", level: 20);
+        await SetScore(otter, "", level: 20);
 
         Assert.Equal(
-            ("", "", "Otter#1", "12"),
+            ("", "20", "Otter#1", "20"),
             (await fresh.Call<string>("GetProtectedPlayerStat", fresh.Id, "alias"),
                 await fresh.Call<string>("GetProtectedPlayerStat", fresh.Id, "CurrentLevel"),
                 await otter.Call<string>("GetProtectedPlayerStat", otter.Id, "alias"),
@@ -66,6 +70,9 @@ public sealed class NameTests : IAsyncLifetime
             new[] { otter.Id },
             server.Get<Database>().Read(Session.Nobody, call => call.List<long>(
                 "SELECT player_id FROM scores WHERE player_id IN (@fresh, @otter)", new { fresh = fresh.Id, otter = otter.Id })));
+        var board = await fresh.Call<LeaderboardDataResponse>(
+            "GetLeaderboard", fresh.Id, BoardIds.World, BoardIds.CountryPrefix, BoardIds.Clans);
+        Assert.Equal(19, Assert.Single(board.clanLB!).score);
     }
 
     [Theory]

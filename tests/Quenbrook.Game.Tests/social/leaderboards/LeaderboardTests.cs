@@ -75,9 +75,6 @@ public sealed class LeaderboardTests : IDisposable
         game.Player.SetPlayerName("Otter#1");
         game.Win(20).Run(1).ReturnToMenu();
 
-        // Without a name the server takes no score, so the stars of the win reach it with the stats of the next start.
-        game.Quit().Restart().WithCoreServices().OpenMenu().Hear();
-
         var stats = server.Sql(call => call.List<(string, string)>(
             "SELECT key, value FROM stats WHERE player_id = @player", new { player }).ToDictionary());
         var score = server.Sql(call => call.List<(int, int)>(
