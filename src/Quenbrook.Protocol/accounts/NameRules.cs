@@ -91,8 +91,12 @@ public static class NameRules
 
     public static bool AllowsSignInName(string? name) => Allows(name, 1, SignInRequest.MaxNameLength);
 
-    /// <summary>The same for two names that differ only in case, in any script, or by characters that nobody sees.</summary>
-    public static string Key(string? name) => WithoutUnseenMarks(Tidy(name)).ToUpperInvariant().ToLowerInvariant();
+    /// <summary>
+    /// The same for two names that differ only in case, in any script, or by characters that nobody sees. A mark between a
+    /// letter and its accent keeps the two apart when composing, so the name is composed again once the marks are gone.
+    /// </summary>
+    public static string Key(string? name) =>
+        WithoutUnseenMarks(Tidy(name)).Normalize(NormalizationForm.FormC).ToUpperInvariant().ToLowerInvariant();
 
     /// <summary>Spaces, the Hangul fillers and the empty braille cell: characters that show nothing.</summary>
     private static bool IsBlank(char character) =>

@@ -130,7 +130,12 @@ public sealed class NameTests : IAsyncLifetime
             "INSERT INTO signin_users VALUES ('777', 'facebook', 'Otter#2', @hash)",
             new { hash = server.Get<Passwords>().Hash("otter-secret") }));
 
-        foreach (var alike in new[] { "Wil\u200Blow", "WILLOW", " willow\u2060", "Willow \uFE0F", "Willow\u3164\uFE0F\u034F", "Willow\uFE0F", "Wil\u034Flow" })
+        var alikes = new[]
+        {
+            "Wil\u200Blow", "WILLOW", " willow\u2060", "Willow \uFE0F", "Willow\u3164\uFE0F\u034F", "Willow\uFE0F", "Wil\u034Flow",
+            "E\u034F\u0301lodie",
+        };
+        foreach (var alike in alikes)
             await Player.AssertRefused(player.SignIn(alike, password: "another-one"));
         Assert.Equal(willow, (await player.SignIn("Wil\u200Blow")).UserId);
         Assert.Equal(elodie, (await player.SignIn("ÉLODIE")).UserId);
