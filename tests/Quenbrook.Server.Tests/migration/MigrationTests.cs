@@ -72,10 +72,7 @@ public sealed class MigrationTests
     public async Task The_name_of_a_moved_save_is_the_players_own_and_goes_on_being_sent_with_the_stats()
     {
         await using var server = await ServerUnderTest.Start();
-        var player = await server.NewPlayer();
-        await Import(server, "123", """, "PlayerName": "Otter#1" """);
-        await player.Call("GetBeamableUserId", OldId);
-        var home = player.As(await Login(player));
+        var home = await MoveOtter(server);
 
         await home.Call(
             "SetProtectedPlayerStats", home.Id, new Dictionary<string, string> { ["alias"] = "Otter#1", ["CurrentLevel"] = "42" });
@@ -88,14 +85,13 @@ public sealed class MigrationTests
     public async Task A_player_moved_before_the_name_was_kept_gets_it_at_the_next_start_unless_they_have_one()
     {
         await using var server = await ServerUnderTest.Start();
-        var player = await server.NewPlayer();
-        await Import(server, "123", """, "PlayerName": "Otter#1" """);
 
         // What a server of an earlier version left: the save moved, and no name beside it.
-        await server.Get<Database>().Write(Session.Nobody, call => call.Execute("DELETE FROM stats"));
-        await server.Restart();
-        await player.Call("GetBeamableUserId", OldId);
-        var home = player.As(await Login(player));
+        var home = await MoveOtter(server, beforeTheMove: async () =>
+        {
+            await server.Get<Database>().Write(Session.Nobody, call => call.Execute("DELETE FROM stats"));
+            await server.Restart();
+        });
 
         await home.Call(
             "SetProtectedPlayerStats", home.Id, new Dictionary<string, string> { ["alias"] = "Otter#1", ["CurrentLevel"] = "42" });
@@ -110,10 +106,7 @@ public sealed class MigrationTests
     public async Task A_moved_player_who_starts_over_does_not_get_the_old_name_back_at_the_next_start()
     {
         await using var server = await ServerUnderTest.Start();
-        var player = await server.NewPlayer();
-        await Import(server, "123", """, "PlayerName": "Otter#1" """);
-        await player.Call("GetBeamableUserId", OldId);
-        var home = player.As(await Login(player));
+        var home = await MoveOtter(server);
 
         Assert.True(await home.Call<bool>("ResetPlayerProgression"));
         await server.Restart();
@@ -133,6 +126,17 @@ public sealed class MigrationTests
         await player.Call("GetBeamableUserId", OldId);
 
         await Player.AssertRefused(Login(player, ""));
+    }
+
+    /// <summary>A new player who comes home by the old id to a moved save named "Otter#1", from before names were checked.</summary>
+    private static async Task<Player> MoveOtter(ServerUnderTest server, Func<Task>? beforeTheMove = null)
+    {
+        var player = await server.NewPlayer();
+        await Import(server, "123", """, "PlayerName": "Otter#1" """);
+        if (beforeTheMove is not null)
+            await beforeTheMove();
+        await player.Call("GetBeamableUserId", OldId);
+        return player.As(await Login(player));
     }
 
     private static Task<TokenResponse> Login(Player caller, string password = ServerUnderTest.MovedPassword) =>

@@ -50,11 +50,7 @@ public sealed class StartupTests
     {
         using var server = new TestServer();
         using var game = Returning(server);
-        game.Network.Answer("GetPlayerCloudData", new PlayerCloudData
-        {
-            playerId = game.Until(() => BeamableManager.Instance.IsProfileLoaded).Host.Get<IBackend>().Account!.playerId,
-            Data = [new("LastDataSyncDeviceId", "elsewhere"), new("CurrentMatchThreeLevel", "31"), new("CoinsCount", "70")],
-        });
+        AnswerWithASaveFromElsewhere(game, new QBKeyValue("CurrentMatchThreeLevel", "31"), new QBKeyValue("CoinsCount", "70"));
 
         game.Restart().Run(60);
         Assert.True(game.Host.Scenes.IsLoaded("presplash"));
@@ -70,11 +66,7 @@ public sealed class StartupTests
     {
         using var server = new TestServer();
         using var game = Returning(server);
-        game.Network.Answer("GetPlayerCloudData", new PlayerCloudData
-        {
-            playerId = game.Until(() => BeamableManager.Instance.IsProfileLoaded).Host.Get<IBackend>().Account!.playerId,
-            Data = [new("LastDataSyncDeviceId", "elsewhere"), new("CurrentMatchThreeLevel", "31")],
-        });
+        AnswerWithASaveFromElsewhere(game, new QBKeyValue("CurrentMatchThreeLevel", "31"));
 
         game.Restart().Until(() => ChoosePlayerProgressionPopup.Instance.IsShowing).Run(1);
 
@@ -160,6 +152,14 @@ public sealed class StartupTests
         game.Tap("Continue").Run(1).Tap("FtueSkip");
         Assert.True(LocalDataManager.Instance.SkipFtue);
     }
+
+    /// <summary>The server's copy of the player's save was made on another device.</summary>
+    private static void AnswerWithASaveFromElsewhere(TestGame game, params QBKeyValue[] entries) =>
+        game.Network.Answer("GetPlayerCloudData", new PlayerCloudData
+        {
+            playerId = game.Until(() => BeamableManager.Instance.IsProfileLoaded).Host.Get<IBackend>().Account!.playerId,
+            Data = [new("LastDataSyncDeviceId", "elsewhere"), .. entries],
+        });
 
     private static TestGame Returning(TestServer server) => TestGame.Start(new() { Server = server }).WithProfile(5).Restart();
 
