@@ -25,11 +25,12 @@ internal sealed class SettingPopup(SettingsView view) : BasePopup
     public void OnNameChanged(string text)
     {
         var name = NameRules.Tidy(text);
-        if (name.Length > 0 && name != Player.PlayerName && !NameRules.AllowsPlayerName(name))
+        var isNew = name.Length > 0 && name != Player.PlayerName;
+        if (isNew && !NameRules.AllowsPlayerName(name))
         {
             TextFeedbackManager.Instance.Init("strNameRefused");
         }
-        else if (name.Length > 0 && name != Player.PlayerName)
+        else if (isNew)
         {
             Player.SetPlayerName(name);
             CustomAnalyticsEvent.SetUserProperty("player_name", name);
