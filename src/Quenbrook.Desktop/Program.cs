@@ -6,6 +6,7 @@ namespace Quenbrook.Desktop;
 internal static class Program
 {
     private const int Failed = 1;
+    private const int Unsaved = 3;
 
     private static int Main(string[] args) => CommandLine.Run(args, options =>
     {
@@ -28,7 +29,12 @@ internal static class Program
         using var log = new LogFile(options.DataFolder);
         try
         {
-            Play(options, signals, log);
+            if (Play(options, signals, log) is { } unsaved)
+            {
+                log.Note($"Ended, but the progress of this session could not be saved: {unsaved}");
+                return Unsaved;
+            }
+
             log.Note("Ended cleanly.");
             return 0;
         }
@@ -39,7 +45,8 @@ internal static class Program
         }
     }
 
-    private static void Play(LaunchOptions options, QuitSignals signals, LogFile log)
+    /// <returns>Why the last save failed, when it did.</returns>
+    private static string? Play(LaunchOptions options, QuitSignals signals, LogFile log)
     {
         using var server = options is { Offline: false, Server: null } ? new LocalServer(options.DataFolder, log) : null;
         using var window = new GameWindow(options.Size);
@@ -61,5 +68,7 @@ internal static class Program
         {
             host.Quit();
         }
+
+        return QuenbrookGame.UnsavedProgress(host);
     }
 }

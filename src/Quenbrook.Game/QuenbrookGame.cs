@@ -19,6 +19,12 @@ public static class QuenbrookGame
     }
 
     /// <summary>
+    /// Why the last save of the player's progress failed, in the system's words, or null when it worked. Asked after
+    /// <see cref="GameHost.Quit"/>, it says whether this session's progress was lost.
+    /// </summary>
+    public static string? UnsavedProgress(GameHost host) => host.Find<CustomDataManager>()?.SaveFailure;
+
+    /// <summary>
     /// Gives the host the game's services and scenes without loading any. A platform service that the host
     /// has been provided with already is kept.
     /// </summary>

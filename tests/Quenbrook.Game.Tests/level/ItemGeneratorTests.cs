@@ -84,6 +84,26 @@ public sealed class ItemGeneratorTests
         Assert.Equal((0, 1), (Count(game, ItemsTypes.INGREDIENT), First.currStage));
     }
 
+    [Fact]
+    public void A_line_of_four_whose_carrier_a_pot_is_flying_to_forms_its_stripe_and_the_pot_falls_away()
+    {
+        using var game = ElementPlay.Start("", "Item Generators |[0,4,2,3,1]");
+        First.PlaceOnBoard(0);
+        var target = game.Step(3).Level.Queries.GetItems().Single(item => item.nextType == ItemsTypes.INGREDIENT);
+
+        // The player moves the target into a row that then holds four of its colour.
+        var (col, row) = (target.square.col, target.square.row);
+        var into = row > 0 ? row - 1 : row + 1;
+        var first = Math.Clamp(col - 1, 0, 1);
+        foreach (var other in Enumerable.Range(first, 4).Where(other => other != col))
+            game.SquareAt(other, into).item!.SetColor(target.COLOR);
+        game.Swipe($"{col},{row} {(into < row ? "up" : "down")}").UntilSettled();
+
+        Assert.False(First.placeOnBoardInProgress);
+        Assert.Equal(ItemsTypes.VERTICAL_STRIPPED, game.SquareAt(col, into).item?.currentType);
+        Assert.Equal(0, Count(game, ItemsTypes.INGREDIENT));
+    }
+
     [Theory]
     [InlineData("|[4,4,1,2]")]
     [InlineData("|[0,3,1,2,3]")]

@@ -13,6 +13,7 @@ internal static class CommonPopups
             with { CloseOnDarkLayer = true, Slides = true },
         PopupRow.Of(eGamePopups.ONE_ACTION_IMAGE_POPUP, () => new NoticeView(closable: true), view => new OneButtonImagePopup(view)),
         PopupRow.Of(eGamePopups.ONE_ACTION_POPUP, () => new NoticeView(closable: false) { Hero = PopupFrame.Otter() }, view => new OneActionButtonPopup(view)),
+        PopupRow.Of(eGamePopups.UNSAVED_PROGRESS_POPUP, UnsavedProgressPopup.View, view => new UnsavedProgressPopup(view)),
         PopupRow.Of(eGamePopups.QUIT_CONFIRMATION, QuestionView.Quit, view => new QuitConfirmation(view))
             with { CloseOnDarkLayer = true },
     ];

@@ -14,12 +14,17 @@ internal sealed class CustomDataManager : Behaviour
     private readonly CloudMirror cloud = new();
     private readonly SaveFile file = new(GameHost.Current.DataFolder);
     private int changes;
+    private bool playerTold;
+    private PopupManager? noticeIn;
 
     public static CustomDataManager Instance => GameHost.Current.Get<CustomDataManager>();
 
     public static CustomDataManager? Current => GameHost.Current.Find<CustomDataManager>();
 
     public IReadOnlyList<DataItem> Entries => container.DataItemList;
+
+    /// <summary>Why the last save failed, or null when it worked: what the player has done since then is only in memory.</summary>
+    public string? SaveFailure { get; private set; }
 
     /// <summary>Opens the store, unless it is open already.</summary>
     public static void Init()
@@ -79,7 +84,7 @@ internal sealed class CustomDataManager : Behaviour
     }
 
     /// <summary>Saves the file, without sending anything.</summary>
-    public void Save() => file.Save(container.DataItemList);
+    public void Save() => SaveFailure = file.Save(container.DataItemList);
 
     public void SyncAllData()
     {
@@ -128,6 +133,8 @@ internal sealed class CustomDataManager : Behaviour
             container.DataItemList = file.Load();
     }
 
+    protected override void OnUpdate() => TellOfFailedSave();
+
     protected override void OnAppPause(bool paused)
     {
         if (paused)
@@ -138,6 +145,19 @@ internal sealed class CustomDataManager : Behaviour
     {
         cloud.GiveUp();
         Save();
+    }
+
+    /// <summary>
+    /// The player hears once in a session that the game cannot save, and why. A notice that went with its scene before they
+    /// closed it comes again in the next one. The game goes on trying at every save, but says nothing more.
+    /// </summary>
+    private void TellOfFailedSave()
+    {
+        if (playerTold || SaveFailure is not { } reason || noticeIn is { IsDestroyed: false })
+            return;
+
+        noticeIn = PopupManager.Current;
+        noticeIn?.OpenPopup(eGamePopups.UNSAVED_PROGRESS_POPUP, [reason, (Action)(() => playerTold = true)]);
     }
 
     private static bool ServerReset()

@@ -27,15 +27,18 @@ internal sealed class SaveFile(string dataFolder)
     }
 
     /// <summary>A full disk must not end the move that asked for the save: the entries stay in memory for the next one.</summary>
-    public void Save(IReadOnlyList<DataItem> entries)
+    /// <returns>Why the file could not be written, in the system's words; null when it was.</returns>
+    public string? Save(IReadOnlyList<DataItem> entries)
     {
         try
         {
             AtomicFile.Write(path, SaveFileWriter.Write(entries));
+            return null;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Error($"The game could not be saved: {error.Message}");
+            return error.Message;
         }
     }
 

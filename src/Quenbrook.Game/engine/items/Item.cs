@@ -48,6 +48,9 @@ internal sealed class Item : Node
     /// </summary>
     public int nextTypeClr, nextTypeSpecialPrefabIndx, nextTypeStartAtLayer;
 
+    /// <summary>The pending kind is a generator's, whose piece is still flying here; a match that takes the item overrides it.</summary>
+    public bool nextTypeIsPlacement { get; set; }
+
     /// <summary>The player operation and combo in which it became a special; these cannot destroy it.</summary>
     public int createdFromNextTypeAtPlayerOpId = -1, createdFromNextTypeAtCombo = -1;
 

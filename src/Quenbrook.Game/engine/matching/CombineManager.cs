@@ -194,6 +194,8 @@ internal sealed class CombineManager(LevelManager level)
             ? dragged.COLOR == median.COLOR ? dragged : level.lastSwitchedItem
             : null;
         var carrier = moved is not null && combine.items.Contains(moved) ? moved : median;
+        if (carrier.nextTypeIsPlacement)
+            TakeOverPlacement(carrier);
         if (IsType1Higher(combine.nextType, carrier.nextType))
         {
             carrier.nextType = GetPowerupFallback(combine.nextType);
@@ -202,6 +204,14 @@ internal sealed class CombineManager(LevelManager level)
 
         foreach (var item in combine.items)
             item.square.Highlight(item, true);
+    }
+
+    // The match forms what it would without the placement, whose piece then falls away.
+    private static void TakeOverPlacement(Item carrier)
+    {
+        carrier.nextTypeIsPlacement = false;
+        carrier.nextType = ItemsTypes.NONE;
+        (carrier.nextTypeClr, carrier.nextTypeSpecialPrefabIndx, carrier.nextTypeStartAtLayer) = (0, 0, 0);
     }
 
     private static bool HasRun(Combine combine) => combine.hCount > 2 || combine.vCount > 2;

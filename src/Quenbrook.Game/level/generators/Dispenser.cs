@@ -61,11 +61,13 @@ internal sealed class Dispenser(ItemGeneratorPrefab generator) : Behaviour
         {
             (target.nextType, target.nextTypeClr) = (entry.itemType, entry.itemClr);
             (target.nextTypeSpecialPrefabIndx, target.nextTypeStartAtLayer) = (entry.itemSpecialPrefabIndx, entry.itemLayer);
+            target.nextTypeIsPlacement = true;
             yield return Wait.For(Fly(flying, target, entry.prefabItemTrail?.Invoke()));
         }
 
         if (target is not null && !IsGone(target))
         {
+            target.nextTypeIsPlacement = false;
             Land(flying, target);
         }
         else
@@ -85,8 +87,9 @@ internal sealed class Dispenser(ItemGeneratorPrefab generator) : Behaviour
     // Its destroy sequence would otherwise leave the dispensed kind in its square.
     private static void Withdraw(Item target, GeneratedItem entry)
     {
-        if (target.nextType != entry.itemType)
+        if (!target.nextTypeIsPlacement || target.nextType != entry.itemType)
             return;
+        target.nextTypeIsPlacement = false;
         target.nextType = ItemsTypes.NONE;
         (target.nextTypeClr, target.nextTypeSpecialPrefabIndx, target.nextTypeStartAtLayer) = (0, 0, 0);
     }

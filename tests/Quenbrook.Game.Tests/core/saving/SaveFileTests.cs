@@ -76,6 +76,58 @@ public sealed class SaveFileTests
         Assert.Equal((175, 7), (player.CoinsCount, player.CurrentMatchThreeLevel));
     }
 
+    [Theory]
+    [InlineData(SystemLanguage.English, "Not saved", "cannot be saved")]
+    [InlineData(SystemLanguage.French, "Non sauvegardé", "ne peut pas être sauvegardée")]
+    [InlineData(SystemLanguage.German, "Nicht gespeichert", "nicht gespeichert werden")]
+    [InlineData(SystemLanguage.Spanish, "No guardado", "no se puede guardar")]
+    internal void A_game_that_cannot_save_tells_the_player_once_in_their_language_and_ends_unsaved(
+        SystemLanguage language, string title, string message)
+    {
+        using var game = TestGame.AtLevel(7).ExpectError("could not be saved");
+        LanguageManager.Instance.ChangeLanguage(language);
+        game.OpenMenu();
+        Unwritable(game);
+
+        game.Player.AddCoins(25, forceSync: true);
+        game.UntilPopup(eGamePopups.UNSAVED_PROGRESS_POPUP);
+        var reason = Assert.Single(game.Texts, text => text.Contains(message, StringComparison.Ordinal));
+        Assert.Contains("data.bin", reason, StringComparison.Ordinal);
+        Assert.Contains(title, game.Texts);
+
+        game.Tap("Action").Until(() => game.TopPopup == eGamePopups.NONE).Load(SceneNames.Menu).UntilMenu();
+        game.Player.AddCoins(25, forceSync: true);
+        game.Minimise(TimeSpan.FromMinutes(1)).Run(2);
+        Assert.Equal(eGamePopups.NONE, game.TopPopup);
+        Assert.InRange(game.Logged.Count(entry => entry.Message.StartsWith("The game could not be saved", StringComparison.Ordinal)), 3, 10);
+
+        game.Host.Quit();
+        Assert.Contains("data.bin", QuenbrookGame.UnsavedProgress(game.Host), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_notice_that_leaves_with_its_scene_comes_again_and_a_save_that_works_again_ends_cleanly()
+    {
+        using var game = TestGame.InMenu(7).ExpectError("could not be saved");
+        Unwritable(game);
+        game.Player.AddCoins(25, forceSync: true);
+        game.UntilPopup(eGamePopups.UNSAVED_PROGRESS_POPUP);
+
+        game.Load(SceneNames.Menu).UntilMenu().UntilPopup(eGamePopups.UNSAVED_PROGRESS_POPUP);
+
+        Directory.Delete(Path.Combine(game.DataFolder, "data.bin"));
+        game.Host.Quit();
+        Assert.Null(QuenbrookGame.UnsavedProgress(game.Host));
+        Assert.Equal(175, game.Restart().WithCoreServices().Player.CoinsCount);
+    }
+
+    private static void Unwritable(TestGame game)
+    {
+        var save = Path.Combine(game.DataFolder, "data.bin");
+        File.Delete(save);
+        Directory.CreateDirectory(save);
+    }
+
     private static (string, string?, bool) Fields(DataItem entry) => (entry.DataKey, entry.DataValue, entry.IsSync);
 
     private static byte[] Record(byte kind, params int[] fields) => [kind, .. fields.SelectMany(BitConverter.GetBytes)];

@@ -12,6 +12,9 @@ internal sealed class CommonPopupAlbum : IAlbum
             eGamePopups.ONE_ACTION_IMAGE_POPUP,
             "strBoosterRainbow", "strBoosterRainbowDesc", "strContinue", new Sprite("art/pieces/special-rainbow"), false)),
         new("common-quit", game => game.WithPopups().Back().UntilPopup(eGamePopups.QUIT_CONFIRMATION)),
+        new("common-unsaved", game => game.WithPopups().Open(
+            eGamePopups.UNSAVED_PROGRESS_POPUP,
+            "Access to the path '/home/mathilde/.local/share/Quenbrook/data.bin' is denied.")),
         new("common-toast", game =>
         {
             game.WithPopups();
