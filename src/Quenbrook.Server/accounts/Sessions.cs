@@ -15,7 +15,10 @@ internal sealed class Sessions : Feature
         """,
 
         // Sessions from before this step were all handed over, and count as used.
-        "ALTER TABLE sessions ADD COLUMN unused INTEGER NOT NULL DEFAULT 0",
+        """
+        ALTER TABLE sessions ADD COLUMN unused INTEGER NOT NULL DEFAULT 0;
+        CREATE INDEX sessions_by_player ON sessions (player_id);
+        """,
     ];
 
     public override void MapRoutes(RouteTable routes) =>

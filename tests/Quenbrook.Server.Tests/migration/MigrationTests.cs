@@ -101,7 +101,11 @@ public sealed class MigrationTests
 
         // What a server of an earlier version left: the move's session, and nothing to say whether it was used.
         await server.Get<Database>().Write(Session.Nobody, call => call.Execute(
-            "ALTER TABLE sessions DROP COLUMN unused; UPDATE schema_versions SET version = 1 WHERE feature = 'Sessions'"));
+            """
+            DROP INDEX sessions_by_player;
+            ALTER TABLE sessions DROP COLUMN unused;
+            UPDATE schema_versions SET version = 1 WHERE feature = 'Sessions';
+            """));
         await server.Restart();
 
         Assert.Equal(0, await other.Call<long>("GetBeamableUserId", OldId));
