@@ -1,6 +1,9 @@
 namespace Quenbrook.Server;
 
-/// <summary>Players and their access tokens. A token never expires: for a guest it is the only way back in.</summary>
+/// <summary>
+/// Players and their access tokens. A token never expires: for a guest it is the only way back in. Only the move of a player
+/// from the older backend takes back a token of its own that was never used, when it makes the move again.
+/// </summary>
 internal sealed class Sessions : Feature
 {
     public override IReadOnlyList<string> SchemaSteps =>
