@@ -7,10 +7,10 @@ public sealed record GameOptions
     public ServerLink? Server { get; init; }
 
     /// <summary>
-    /// Gives the public half of the key that the server signs receipts with, which checks them while it cannot be reached;
-    /// null while the game has none.
+    /// Gives the public half of the key that the server signs receipts with, which checks them in a game without a server;
+    /// null while the game has none. A game with a server leaves every receipt to it.
     /// </summary>
-    public Func<string?> ReceiptKey { get; init; } = () => EnvironmentSettings.ReceiptKey;
+    public Func<string?> ReceiptKey { get; init; } = () => null;
 
     public Secret? MovedAccountPassword { get; init; } = EnvironmentSettings.MovedAccountPassword;
 

@@ -7,4 +7,7 @@ public sealed class BackendException(string message, HttpStatusCode? status = nu
 {
     /// <summary>None when the server did not answer with an error of its own.</summary>
     public HttpStatusCode? Status => status;
+
+    /// <summary>How long the server asks the game to wait before it tries again, when it says so.</summary>
+    public TimeSpan? RetryAfter { get; init; }
 }

@@ -144,7 +144,7 @@ public sealed class HttpBackend(GameHost host, ServerLink? link) : IBackend, IDi
                 tokenFile.SetAside();
             }
 
-            return new BackendException(error.message, response.StatusCode);
+            return new BackendException(error.message, response.StatusCode) { RetryAfter = response.Headers.RetryAfter?.Delta };
         }
     }
 }

@@ -9,9 +9,6 @@ public static class EnvironmentSettings
     /// <summary>The client id for which Google sign-in tokens are issued.</summary>
     public static string WebClientId => Read("QUENBROOK_WEB_CLIENT_ID") ?? "quenbrook";
 
-    /// <summary>The public half of the key that a shared server signs receipts with, as base64.</summary>
-    public static string? ReceiptKey => Read("QUENBROOK_RECEIPT_KEY");
-
     public static Realm Realm => new(Read("QUENBROOK_CUSTOMER_ID") ?? "quenbrook", Read("QUENBROOK_REALM_ID") ?? "live");
 
     private static string? Read(string name) => Environment.GetEnvironmentVariable(name) is { Length: > 0 } value ? value : null;

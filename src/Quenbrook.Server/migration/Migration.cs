@@ -3,7 +3,9 @@ namespace Quenbrook.Server;
 /// <summary>
 /// Brings players of the older backend into their imported accounts. All of these share one password and their ids are
 /// public, so the password only works for a session that has just shown an old id or a social identity of that account,
-/// and only until the account has been entered once: from then on it is opened by its own identities alone.
+/// and only until the account has been entered once: from then on it is opened by its own identities alone. The password
+/// enters it when the game first uses the session that the password opened, so that a move whose answer was lost can be
+/// made again.
 /// </summary>
 internal sealed class Migration(
     DataFiles files, ServerOptions options, Database database, Passwords passwords,
@@ -117,9 +119,9 @@ internal sealed class Migration(
         return playerId;
     }
 
-    /// <summary>Whether the move is over: by the password, or by an identity that the move linked.</summary>
+    /// <summary>Whether the move is over: by a used session of the password, or by an identity that the move linked.</summary>
     private static bool WasEntered(Call call, long playerId) =>
-        call.First<bool>("SELECT 1 FROM sessions WHERE player_id = @playerId", new { playerId });
+        call.First<bool>("SELECT 1 FROM sessions WHERE player_id = @playerId AND NOT unused", new { playerId });
 
     private Task<TokenResponse> Login(Session session, EmailCredentials credentials)
     {
@@ -131,7 +133,10 @@ internal sealed class Migration(
                 "DELETE FROM move_grants WHERE session_id = @Id AND player_id = @playerId AND expires_at > @now",
                 new { session.Id, playerId, now = call.Now.ToUnixTimeMilliseconds() }) > 0;
             Require.Allowed(granted && knowsPassword && !WasEntered(call, playerId), "The e-mail or the password is wrong.");
-            return sessions.Open(call, playerId);
+
+            // A token of an earlier try, whose answer was lost, opens nothing any more.
+            call.Execute("DELETE FROM sessions WHERE player_id = @playerId AND unused", new { playerId });
+            return sessions.Open(call, playerId, unused: true);
         });
     }
 }

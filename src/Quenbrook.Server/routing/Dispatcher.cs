@@ -41,7 +41,7 @@ internal sealed class Dispatcher
         {
             var route = Table.Find(http.Request.Method, http.Request.Path.Value ?? "")
                 ?? throw new RefusalException(StatusCodes.Status404NotFound, "There is no such route.");
-            await route.Answer(http, route.IsPublic ? Session.Nobody : Authenticate(http.Request));
+            await route.Answer(http, route.IsPublic ? Session.Nobody : await Authenticate(http.Request));
         }
         catch (Exception error) when (!http.RequestAborted.IsCancellationRequested && !http.Response.HasStarted)
         {
@@ -53,13 +53,13 @@ internal sealed class Dispatcher
     private static string? RequestIdOf(HttpRequest request) =>
         request.Headers.TryGetValue(ServicePayload.RequestIdHeader, out var values) ? values.ToString() : null;
 
-    private Session Authenticate(HttpRequest request)
+    private async Task<Session> Authenticate(HttpRequest request)
     {
         var header = request.Headers.Authorization.ToString();
-        var session = header.StartsWith(Scheme, StringComparison.Ordinal)
+        var found = header.StartsWith(Scheme, StringComparison.Ordinal)
             ? database.Read(Session.Nobody, call => sessions.Find(call, header[Scheme.Length..]))
             : null;
-        if (session is not { } known)
+        if (found is not ({ } known, var isUnused) || (isUnused && !await database.Write(known, sessions.MarkUsed)))
             throw new RefusalException(StatusCodes.Status401Unauthorized, ErrorResponse.UnknownToken);
 
         presence.Stamp(known.PlayerId);

@@ -87,6 +87,32 @@ public sealed class AccountTests : IDisposable
         Assert.Equal(("Username", 1), (LoginMethod.Current, Prefs.GetInt("LazyMigrationDone")));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_move_cut_short_is_made_at_the_next_start_and_then_no_other_device_makes_it(bool closedWhileWaiting)
+    {
+        Import("nobody");
+        using var phone = new Handset(server, fresh => fresh.Store.SetString("UserID", "5f3a9c"));
+
+        // The game goes before the move has ended: it lost the login's answer, or it was closed while it waited.
+        if (closedWhileWaiting)
+            phone.Network.Break(NetworkFault.Stall, "GetPlayerCloudData");
+        else
+            phone.Network.Break(NetworkFault.AnswerLost, Routes.LoginWithEmail);
+        phone.Manager.CheckLazyMigration().Forget();
+        phone.Settle();
+        Assert.Equal(0, Prefs.GetInt("LazyMigrationDone"));
+
+        phone.Restart().Network.Mend();
+        phone.Game.Await(phone.Manager.CheckLazyMigration());
+        Assert.Equal((Moved, 42, 1), (phone.Manager.UserId, phone.Level, Prefs.GetInt("LazyMigrationDone")));
+
+        using var other = new Handset(server, fresh => fresh.Store.SetString("UserID", "5f3a9c"));
+        other.Game.Await(other.Manager.CheckLazyMigration());
+        Assert.NotEqual(Moved, other.Manager.UserId);
+    }
+
     [Fact]
     public void A_moved_player_comes_home_by_a_social_identity_unless_the_service_names_no_account()
     {

@@ -1,3 +1,5 @@
+using Quenbrook.Server;
+
 namespace Quenbrook.Tests;
 
 public sealed class SignInTests : IDisposable
@@ -50,6 +52,32 @@ public sealed class SignInTests : IDisposable
         SignInWithGoogle(game).UntilPopup(eGamePopups.NO_INTERNET_POPUP).Tap("Close").UntilPopup(Login);
         game.Network.Mend();
         SignInWithGoogle(game).Until(() => BeamableManager.Instance.IsGoogleLoggedIn);
+    }
+
+    [Theory]
+    [InlineData(1, "strSignInTooMany")]
+    [InlineData(60, "strSignInTooManyMinutes")]
+    public void A_refused_or_failed_sign_in_says_why_on_the_sheet_and_keeps_what_was_typed(int windowMinutes, string told)
+    {
+        // The guest of the title is all that this address may make in a window.
+        server.Options = server.Options with { PublicLimits = new(Accounts: 1) { Window = TimeSpan.FromMinutes(windowMinutes) } };
+        server.Restart();
+        using var game = AtLoginPopup();
+
+        game.Network.Break(NetworkFault.ServerError, Routes.SignIn);
+        SignInWithGoogle(game).Run(1);
+        Assert.Contains(LanguageManager.Text("strSignInFailed"), game.Texts);
+
+        game.Network.Mend();
+        game.Tap("SignIn").Run(1);
+        Assert.Contains(LanguageManager.Text(told, windowMinutes), game.Texts);
+        Assert.DoesNotContain(LanguageManager.Text("strSignInFailed"), game.Texts);
+        Assert.Equal(("otto", false), (game.The<SignInView>().UserName.Text, BeamableManager.Instance.IsGoogleLoggedIn));
+        Assert.Contains(game.Logged, entry => entry is { Severity: Severity.Warning, Message: var line } && line.Contains("429"));
+
+        server.Options = server.Options with { PublicLimits = PublicLimits.Raised };
+        server.Restart();
+        game.Tap("SignIn").Until(() => BeamableManager.Instance.IsGoogleLoggedIn);
     }
 
     [Fact]

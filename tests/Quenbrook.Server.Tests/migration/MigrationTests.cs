@@ -55,7 +55,7 @@ public sealed class MigrationTests
         var (userId, _) = await player.SignIn("otto");
         await Import(server, userId);
         Assert.Equal(Moved, await player.Call<long>("GetBeamableUserId", OldId));
-        Assert.Equal(Moved, (await Login(player)).playerId);
+        await player.As(await Login(player)).Save();
 
         Assert.Equal(0, await later.Call<long>("GetBeamableUserId", OldId));
         await Player.AssertRefused(Login(later));
@@ -66,6 +66,50 @@ public sealed class MigrationTests
         Assert.Equivalent(new { success = true, userId = Moved, isTpLinked = true }, answer);
         await Player.AssertRefused(Login(later));
         Assert.Equal(Moved, (await later.Post<TokenResponse>(Routes.LoginWithIdentity, proof)).playerId);
+    }
+
+    [Fact]
+    public async Task A_move_whose_answer_was_lost_can_be_made_again_until_its_session_is_used()
+    {
+        await using var server = await ServerUnderTest.Start();
+        var (player, other) = (await server.NewPlayer(), await server.NewPlayer());
+        var (userId, proof) = await player.SignIn("otto");
+        await Import(server, userId);
+        await player.Call("GetBeamableUserId", OldId);
+        var lost = player.As(await Login(player));
+
+        Assert.Equivalent(new { success = true, userId = Moved }, await player.Call<MigratedUserLoginResponse>(
+            "LoginMigration", new MigratedUserLoginRequest { tpName = "facebook", tpUserId = userId, accessToken = proof.token }));
+        var home = player.As(await Login(player));
+        await Player.AssertRefused(lost.Save(), HttpStatusCode.Unauthorized);
+        Assert.Equal("42", (await home.Save())["CurrentMatchThreeLevel"]);
+
+        Assert.Equal(0, await other.Call<long>("GetBeamableUserId", OldId));
+        await Player.AssertRefused(Login(other));
+        await server.Restart();
+        Assert.Equal(0, await other.Call<long>("GetBeamableUserId", OldId));
+    }
+
+    [Fact]
+    public async Task A_move_made_before_its_session_had_to_be_used_stays_made()
+    {
+        await using var server = await ServerUnderTest.Start();
+        var (player, other) = (await server.NewPlayer(), await server.NewPlayer());
+        await Import(server, "123");
+        await player.Call("GetBeamableUserId", OldId);
+        await Login(player);
+
+        // What a server of an earlier version left: the move's session, and nothing to say whether it was used.
+        await server.Get<Database>().Write(Session.Nobody, call => call.Execute(
+            """
+            DROP INDEX sessions_by_player;
+            ALTER TABLE sessions DROP COLUMN unused;
+            UPDATE schema_versions SET version = 1 WHERE feature = 'Sessions';
+            """));
+        await server.Restart();
+
+        Assert.Equal(0, await other.Call<long>("GetBeamableUserId", OldId));
+        await Player.AssertRefused(Login(other));
     }
 
     [Fact]

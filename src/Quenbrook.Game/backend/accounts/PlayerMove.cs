@@ -39,7 +39,10 @@ internal sealed class PlayerMove(BeamableManager manager, LoginRoads login, IBac
         });
     }
 
-    /// <summary>Tries whatever the older game left on this device. It counts as done even when that fails.</summary>
+    /// <summary>
+    /// Tries whatever the older game left on this device. It counts as done even when that fails, unless the server took
+    /// the old id's login and its answer never came: the next start tries again.
+    /// </summary>
     public async Task CheckLazyMigration()
     {
         Log.Info("CheckLazyMigration");
@@ -61,7 +64,13 @@ internal sealed class PlayerMove(BeamableManager manager, LoginRoads login, IBac
         else if (CustomDataManager.Instance.GetString("GSUserID") is { Length: > 0 } oldId
             && await Api.GetBeamableUserId(oldId) is > 0 and var playerId)
         {
-            await login.Run(() => LoginMoved(playerId, Authentication_Type.USERNAME), _ => { });
+            var unanswered = false;
+            await login.Run(() => LoginMoved(playerId, () => unanswered = true), _ => { });
+            if (unanswered)
+            {
+                Log.Warning("CheckLazyMigration : the login got no answer, it is tried again at the next start");
+                return;
+            }
         }
 
         Prefs.SetInt(DoneKey, 1);
@@ -88,8 +97,23 @@ internal sealed class PlayerMove(BeamableManager manager, LoginRoads login, IBac
     private Task HandOver(Authentication_Type type, SignedInUser user) =>
         login.Run(() => LoginOrMove(new SocialIdentity(type, user.userId, user.token)), _ => { });
 
-    private Task LoginMoved(long playerId, Authentication_Type type) =>
-        login.LoginUser(Util.ToString(playerId), MovedAccountPassword, type);
+    /// <summary>Tells <paramref name="unanswered"/> when the server may have opened the account but its answer did not come.</summary>
+    private async Task LoginMoved(long playerId, Action unanswered)
+    {
+        var email = Util.ToString(playerId);
+        TokenResponse account;
+        try
+        {
+            account = await backend.LoginAsync(email, MovedAccountPassword);
+        }
+        catch (BackendException error) when (error.Status is null)
+        {
+            unanswered();
+            throw;
+        }
+
+        await login.LoginUser(account, email, Authentication_Type.USERNAME);
+    }
 
     private async Task LoginMovedOrNormally(long playerId, SocialIdentity identity)
     {

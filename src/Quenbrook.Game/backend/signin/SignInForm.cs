@@ -2,7 +2,10 @@ using System.Net;
 
 namespace Quenbrook;
 
-/// <summary>One visit to the sign-in sheet. A wrong password can be corrected there; any other failure ends it.</summary>
+/// <summary>
+/// One visit to the sign-in sheet. It ends with an account or when the player closes it; a sign-in that fails says why on
+/// the sheet and keeps what was typed, for another try.
+/// </summary>
 internal sealed class SignInForm(SignInView view, Func<string, string, Task<SignedInUser>> signIn) : Behaviour
 {
     private readonly TaskCompletionSource<SignedInUser?> outcome = new();
@@ -54,9 +57,17 @@ internal sealed class SignInForm(SignInView view, Func<string, string, Task<Sign
             if (!Outcome.IsCompleted)
                 view.ShowNameRefused();
         }
+        catch (BackendException error) when (error.Status == HttpStatusCode.TooManyRequests)
+        {
+            Log.Warning($"Sign-in refused, 429: {error.Message}");
+            if (!Outcome.IsCompleted)
+                view.ShowTooManyAttempts(error.RetryAfter);
+        }
         catch (BackendException error)
         {
-            outcome.TrySetException(error);
+            Log.Warning($"Sign-in failed{(error.Status is { } status ? $", {(int)status}" : "")}: {error.Message}");
+            if (!Outcome.IsCompleted)
+                view.ShowFailed();
         }
 
         waiting = false;

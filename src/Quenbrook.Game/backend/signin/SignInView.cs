@@ -37,6 +37,18 @@ internal sealed class SignInView : PopupFrame
         Password.Focus();
     }
 
+    /// <summary>Tells the player how long the server asks them to wait, to the minute.</summary>
+    public void ShowTooManyAttempts(TimeSpan? wait)
+    {
+        var minutes = (int)Math.Ceiling((wait ?? TimeSpan.Zero).TotalMinutes);
+        if (minutes > 1)
+            hint.Coloured(Theme.Berry).Show("strSignInTooManyMinutes", minutes);
+        else
+            hint.Coloured(Theme.Berry).Show("strSignInTooMany");
+    }
+
+    public void ShowFailed() => hint.Coloured(Theme.Berry).Show("strSignInFailed");
+
     public void ShowNameRefused()
     {
         hint.Coloured(Theme.Berry).Show("strNameRefused");
