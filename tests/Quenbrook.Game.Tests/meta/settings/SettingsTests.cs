@@ -37,6 +37,20 @@ public sealed class SettingsTests
         Assert.Equal(refused, game.Texts.Contains("A name can't have a # in it."));
     }
 
+    [Fact]
+    public void Escape_in_the_name_field_abandons_the_new_name_and_the_next_escape_closes_the_settings()
+    {
+        using var game = TestGame.InMenu(5);
+        game.Player.SetPlayerName("Moss");
+
+        game.Tap("Settings").Tap("Name").Press(Key.A, KeyModifiers.Shortcut).Type("Wren").Back().Run(0.5f);
+        Assert.Equal(("Moss", "Moss", MAIN_SETTINGS), (game.Player.PlayerName, game.The<SettingsView>().NameField.Text, game.TopPopup));
+
+        game.Back().Run(1);
+        Assert.NotEqual(MAIN_SETTINGS, game.TopPopup);
+        Assert.Equal("Moss", game.Player.PlayerName);
+    }
+
     [Theory]
     [InlineData("\U0001F9A6", 17, 16)]
     [InlineData("x\u0301\u0302\u0303\u0304\u0305", 16, 10)]

@@ -177,6 +177,22 @@ public sealed class ClanScreenTests : IDisposable
     }
 
     [Fact]
+    public void Escape_leaves_the_chats_input_with_its_draft_unsent_and_the_send_button_sends_it_later()
+    {
+        var (wren, pip) = (Player("Wren"), Player("Pip"));
+        pip.JoinClan(wren.FoundClan("Reed Runners")).OpenClanTab().Say("before");
+        var sent = pip.Network.Sent(Routes.RoomSend).Count;
+
+        pip.Tap("strWrite").Type("half a thought").Back().Run(0.4f);
+        Assert.Equal(sent, pip.Network.Sent(Routes.RoomSend).Count);
+        Assert.Equal((true, eGamePopups.NONE), (pip.Reachable("strWrite") is not null, pip.TopPopup));
+        Assert.Equal("half a thought", pip.The<ChatBarView>().Input.Text);
+
+        pip.Tap("strWrite").Tap("Send").Run(0.4f);
+        Assert.Equal(["before", "half a thought"], Said(wren.Hear().OpenClanTab()));
+    }
+
+    [Fact]
     public void A_newcomers_message_gets_its_name_once_the_member_list_has_caught_up()
     {
         var wren = Player("Wren");
