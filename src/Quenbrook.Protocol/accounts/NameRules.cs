@@ -41,6 +41,12 @@ public static class NameRules
         return name[start..end];
     }
 
+    /// <summary>
+    /// Whether a text shows nothing at all: only blanks, characters that show nothing, and marks with no letter to change. Such
+    /// a text is a blank name, and no text for the clan's chat either.
+    /// </summary>
+    public static bool ShowsNothing(string? text) => Tidy(text).Length == 0;
+
     /// <summary>What a reader counts as characters: an accented letter or an emoji is one.</summary>
     public static int Length(string name) => new StringInfo(name).LengthInTextElements;
 

@@ -54,7 +54,7 @@ internal sealed class ChatComposer(ChatBarView view, ScrollView messages) : Beha
 
     private static void SendChatMessage(string text)
     {
-        if (text.Length == 0)
+        if (NameRules.ShowsNothing(text))
             return;
 
         SoundBase.PlayOneShot(Sounds.chatSend);

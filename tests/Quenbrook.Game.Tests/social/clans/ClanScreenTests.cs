@@ -193,6 +193,20 @@ public sealed class ClanScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_text_of_characters_that_show_nothing_is_not_sent_as_spaces_are_not()
+    {
+        var (wren, pip) = (Player("Wren"), Player("Pip"));
+        pip.JoinClan(wren.FoundClan("Reed Runners")).OpenClanTab().Say("before");
+        var sent = pip.Network.Sent(Routes.RoomSend).Count;
+
+        foreach (var text in (string[])["\u200B\u200B", "\u3164", "\u2800 \u2800", "\u115F\u1160\uFFA0", "\u200D\uFE0F"])
+            pip.Say(text);
+
+        Assert.Equal(sent, pip.Network.Sent(Routes.RoomSend).Count);
+        Assert.Equal(["before", "\u2800hi"], Said(pip.Say("\u2800hi").Run(0.5f)));
+    }
+
+    [Fact]
     public void A_newcomers_message_gets_its_name_once_the_member_list_has_caught_up()
     {
         var wren = Player("Wren");
