@@ -114,6 +114,17 @@ public sealed class ClanScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_clans_name_keeps_the_joiners_that_shape_it()
+    {
+        const string Name = "\u0639\u0644\u06CC\u200C\u0631\u0636\u0627 \U0001F468\u200D\U0001F469\u200D\U0001F467";
+        var wren = Funded(Player("Wren")).OpenClanTab().Tap("strCreate");
+
+        wren.Tap("ClanName").Type(Name).Tap("CreateClan").Hear();
+
+        Assert.Equal(Name, wren.Clans.MyClan?.ClanName);
+    }
+
+    [Fact]
     public void A_search_needs_four_characters_and_is_not_sent_twice()
     {
         var pip = Player("Pip").OpenClanTab();
