@@ -206,6 +206,24 @@ public sealed class NameTests : IAsyncLifetime
         static IEnumerable<string> Letters(string text) => text.EnumerateRunes().Select(rune => rune.ToString());
     }
 
+    [Fact]
+    public void A_joiner_stays_between_the_emoji_of_a_sequence_also_after_a_skin_tone_or_a_variation_selector()
+    {
+        string[] sequences =
+        [
+            "\U0001F3F3\uFE0F\u200D\U0001F308", "\U0001F469\U0001F3FD\u200D\U0001F680", "\u2764\uFE0F\u200D\U0001F525",
+            "\U0001F408\u200D\u2B1B", "\U0001F9D4\u200D\u2642\uFE0F", "\U0001F642\u200D\u2194\uFE0F",
+            "\U0001F9D1\u200D\U0001F91D\u200D\U0001F9D1",
+        ];
+        foreach (var sequence in sequences)
+            Assert.Equal(sequence, NameRules.Tidy(sequence));
+
+        // Nor is a flag's pair of letters an emoji that a joiner could join.
+        Assert.Equal(
+            ["Ann\U0001F468", "\U0001F468Ann", "\U0001F1EB\U0001F1F7\U0001F468"],
+            new[] { "Ann\u200D\U0001F468", "\U0001F468\u200DAnn", "\U0001F1EB\U0001F1F7\u200D\U0001F468" }.Select(NameRules.Tidy));
+    }
+
     public static TheoryData<string, string> RefusedAliases => new()
     {
         { "\u3164 ", "blank" },
