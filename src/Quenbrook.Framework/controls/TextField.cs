@@ -9,6 +9,7 @@ public class TextField : Control
     private readonly TextArea area;
     private string composition = "";
     private double lastActivity;
+    private bool abandoning;
 
     /// <param name="background">Fills the field behind the text, which keeps to <see cref="Widget.Padding"/>.</param>
     public TextField(TextStyle style, Widget? background = null)
@@ -28,8 +29,14 @@ public class TextField : Control
     /// <summary>Enter was pressed in a single-line field. <see cref="EditEnded"/> follows.</summary>
     public event Action<string>? Submitted;
 
-    /// <summary>The field lost the keyboard: by Enter, the back key, a press elsewhere, or being hidden.</summary>
+    /// <summary>The field lost the keyboard: by Enter, a press elsewhere, or being hidden.</summary>
     public event Action<string>? EditEnded;
+
+    /// <summary>
+    /// The back key took the keyboard from the field: the player walked away from what they typed, so nothing acts on it.
+    /// The text stays as it is; <see cref="EditEnded"/> does not follow.
+    /// </summary>
+    public event Action<string>? Abandoned;
 
     public string Text
     {
@@ -98,7 +105,13 @@ public class TextField : Control
         }
 
         TextInput.Stop();
-        if (!IsDestroyed)
+        var abandoned = abandoning;
+        abandoning = false;
+        if (IsDestroyed)
+            return;
+        if (abandoned)
+            Abandoned?.Invoke(Text);
+        else
             EditEnded?.Invoke(Text);
     }
 
@@ -120,8 +133,10 @@ public class TextField : Control
             case InputEventKind.Composition:
                 composition = input.Characters!;
                 break;
+            // Only leaves the field: the screen behind goes back at the next press.
             case InputEventKind.KeyDown when input.Key == Key.Back:
                 Host.Input.ConsumeBack();
+                abandoning = IsFocused;
                 Unfocus();
                 break;
 

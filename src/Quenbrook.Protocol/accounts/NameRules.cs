@@ -19,10 +19,25 @@ public static class NameRules
     /// <summary>Would break the clan's notices, which end with the name after the last of them.</summary>
     private const char NoticeSeparator = '#';
 
-    /// <summary>Composed, without control, format or line-break characters, and without blanks at its ends: the name as kept.</summary>
+    /// <summary>Keeps two letters apart that would join, as in a Persian word, or a virama visible.</summary>
+    private const char NonJoiner = '\u200C';
+
+    /// <summary>Makes a conjunct after a virama, or one emoji of several, such as a family.</summary>
+    private const char Joiner = '\u200D';
+
+    /// <summary>
+    /// Composed, without control, format or line-break characters, and without blanks at its ends: the name as kept. The
+    /// joiners stay only where they shape the letters around them.
+    /// </summary>
     public static string Tidy(string? text)
     {
         var name = Shown(text ?? "").Normalize(NormalizationForm.FormC);
+
+        // Composing can move a mark between a virama and its joiner, and a joiner taken out lets its neighbours compose.
+        while (name.AsSpan().IndexOfAny(NonJoiner, Joiner) >= 0 && Shown(name).Normalize(NormalizationForm.FormC) is var settled
+            && settled != name)
+            name = settled;
+
         var (start, end) = (0, name.Length);
         while (start < end && Rune.DecodeFromUtf16(name.AsSpan(start), out var rune, out var used) == OperationStatus.Done
             && (IsBlank(name[start]) || IsUnseenMark(rune)))
@@ -40,6 +55,12 @@ public static class NameRules
         }
         return name[start..end];
     }
+
+    /// <summary>
+    /// Whether a text shows nothing at all: only blanks, characters that show nothing, and marks with no letter to change. Such
+    /// a text is a blank name, and no text for the clan's chat either.
+    /// </summary>
+    public static bool ShowsNothing(string? text) => Tidy(text).Length == 0;
 
     /// <summary>What a reader counts as characters: an accented letter or an emoji is one.</summary>
     public static int Length(string name) => new StringInfo(name).LengthInTextElements;
@@ -92,8 +113,9 @@ public static class NameRules
     public static bool AllowsSignInName(string? name) => Allows(name, 1, SignInRequest.MaxNameLength);
 
     /// <summary>
-    /// The same for two names that differ only in case, in any script, or by characters that nobody sees. A mark between a
-    /// letter and its accent keeps the two apart when composing, so the name is composed again once the marks are gone.
+    /// The same for two names that differ only in case, in any script, or by characters that nobody sees, joiners included. A
+    /// mark between a letter and its accent keeps the two apart when composing, so the name is composed again once the marks
+    /// are gone.
     /// </summary>
     public static string Key(string? name) =>
         WithoutUnseenMarks(Tidy(name)).Normalize(NormalizationForm.FormC).ToUpperInvariant().ToLowerInvariant();
@@ -109,20 +131,26 @@ public static class NameRules
     private static bool IsUnseenMark(Rune rune) => rune.Value is 0x34F or 0x17B4 or 0x17B5 or (>= 0x180B and <= 0x180D) or 0x180F
         or (>= 0xFE00 and <= 0xFE0F) or (>= 0xE0100 and <= 0xE01EF);
 
-    /// <summary>A tidy name without the marks that it keeps after its letters: they change how a letter is drawn, not which it is.</summary>
+    /// <summary>
+    /// A tidy name without the marks and joiners that it keeps among its letters: they change how a letter is drawn, not
+    /// which it is.
+    /// </summary>
     private static string WithoutUnseenMarks(string name)
     {
         var kept = new StringBuilder(name.Length);
         foreach (var rune in name.EnumerateRunes())
         {
-            if (!IsUnseenMark(rune))
+            if (!IsUnseenMark(rune) && rune.Value is not (NonJoiner or Joiner))
                 kept.Append(rune);
         }
 
         return kept.ToString();
     }
 
-    /// <summary>The text without the characters that show nothing or are no characters at all.</summary>
+    /// <summary>
+    /// The text without the characters that show nothing or are no characters at all. A joiner stays where it shapes what it
+    /// stands between, and is judged once the rest of them have gone.
+    /// </summary>
     private static string Shown(string text)
     {
         var rest = text.AsSpan();
@@ -131,9 +159,20 @@ public static class NameRules
         {
             // A lone half of a surrogate pair is no character at all.
             var status = Rune.DecodeFromUtf16(rest, out var rune, out var used);
-            if (status == OperationStatus.Done && !IsHidden(rune))
+            if (status == OperationStatus.Done && (!IsHidden(rune) || rune.Value is NonJoiner or Joiner))
                 kept.Append(rest[..used]);
             rest = rest[used..];
+        }
+
+        var shown = kept.ToString();
+        if (shown.AsSpan().IndexOfAny(NonJoiner, Joiner) < 0)
+            return shown;
+
+        kept.Clear();
+        for (var at = 0; at < shown.Length; at++)
+        {
+            if (shown[at] is not (NonJoiner or Joiner) || Shapes(shown, at))
+                kept.Append(shown[at]);
         }
 
         return kept.ToString();
@@ -141,4 +180,23 @@ public static class NameRules
 
     private static bool IsHidden(Rune rune) => Rune.GetUnicodeCategory(rune) is UnicodeCategory.Control or UnicodeCategory.Format
         or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator;
+
+    /// <summary>
+    /// Whether the joiner at that place changes how its neighbours are drawn: after a virama, a non-joiner between two letters
+    /// that would join, or a joiner between two emoji. Before a blank or at the end it shapes nothing.
+    /// </summary>
+    private static bool Shapes(string text, int at)
+    {
+        var before = text.AsSpan(0, at);
+        var after = text.AsSpan(at + 1);
+        if (Rune.DecodeLastFromUtf16(before, out var last, out _) != OperationStatus.Done
+            || Rune.DecodeFromUtf16(after, out var next, out _) != OperationStatus.Done
+            || IsBlank(after[0]) || IsUnseenMark(next) || next.Value is NonJoiner or Joiner)
+            return false;
+        if (Shaping.IsVirama(last))
+            return true;
+        return text[at] == NonJoiner
+            ? Shaping.JoiningOf(before, backwards: true) is 'L' or 'D' && Shaping.JoiningOf(after, backwards: false) is 'R' or 'D'
+            : Shaping.EndsInEmoji(before) && Shaping.IsEmoji(next);
+    }
 }

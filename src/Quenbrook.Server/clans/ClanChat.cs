@@ -80,7 +80,7 @@ internal sealed class ClanChat(Clans clans) : Feature
         var isTombstone = text.StartsWith(DELETE_MSG, StringComparison.Ordinal)
             && text[DELETE_MSG.Length..].All(letter => letter == ',' || char.IsAsciiDigit(letter));
         Require.Valid(text.Length is > 0 and <= ClanRules.LongestMessage, "The message is empty or too long.");
-        Require.Valid(!string.IsNullOrWhiteSpace(text), "The message is blank.");
+        Require.Valid(!NameRules.ShowsNothing(text), "The message is blank: it shows nothing.");
         Require.Valid(!text.Any(char.IsControl), "A message is one line, without control characters.");
         Require.Allowed(isTombstone || !text.Contains(MarkerSign, StringComparison.Ordinal), "Only the server posts control messages.");
 

@@ -19,6 +19,12 @@ public sealed class NameTests : IAsyncLifetime
         "\uFE0F\u034F",
         "Moss \uFE0F",
         "Wil\u200Blow",
+        "Wil\u200Clow",
+        "\u0627\u200C\u0628",
+        "\u0628\u200C",
+        "\u0915\u094D\u200D \u0937",
+        "\U0001F468\u200D\u0041",
+        "\u200C\u200D",
         "\u202EwolliW",
         "Otter#1",
         "Abcdefghijklmnopq",
@@ -142,6 +148,80 @@ public sealed class NameTests : IAsyncLifetime
         Assert.Equal("777", (await player.SignIn("otter#2")).UserId);
         foreach (var refused in new[] { "\u200B\u200B", "Otter#3", "" })
             await Player.AssertRefused(player.SignIn(refused), HttpStatusCode.BadRequest);
+    }
+
+    /// <summary>Ali-Reza, kept apart after its yeh; a half ka before ssa; the family; Sri, with its ra under the sha; a ka whose virama shows.</summary>
+    public static TheoryData<string> ShapedNames =>
+    [
+        "\u0639\u0644\u06CC\u200C\u0631\u0636\u0627",
+        "\u0915\u094D\u200D\u0937",
+        "\U0001F468\u200D\U0001F469\u200D\U0001F467",
+        "\u0DC1\u0DCA\u200D\u0DBB\u0DD3",
+        "\u0915\u094D\u200C\u0937",
+    ];
+
+    [Theory]
+    [MemberData(nameof(ShapedNames))]
+    public async Task A_joiner_that_shapes_a_name_is_kept_by_each_kind_of_name_and_the_same_name_without_it_is_the_same_account(
+        string name)
+    {
+        var player = await server.NewPlayer();
+        await player.Call("SetProtectedPlayerStats", player.Id, new Dictionary<string, string> { ["alias"] = name, ["CurrentLevel"] = "20" });
+        var clan = await player.Call<GroupCreateResponse>(
+            "CreateClan", name + " Club", "Open", 0, 50, new ClanData { clanBadge = "clan_badge_1" });
+        var (account, _) = await player.SignIn(name);
+
+        Assert.Equal(name, await player.Call<string>("GetProtectedPlayerStat", player.Id, "alias"));
+        Assert.Equal(name + " Club", clan.group.name);
+        Assert.Equal(name, server.Get<Database>().Read(Session.Nobody, call => call.First<string>(
+            "SELECT name FROM signin_users WHERE id = @account", new { account })));
+        var without = name.Replace("\u200C", "", StringComparison.Ordinal).Replace("\u200D", "", StringComparison.Ordinal);
+        await Player.AssertRefused(player.SignIn(without, password: "another-one"));
+        Assert.Equal(account, (await player.SignIn(without)).UserId);
+        Assert.Equal(NameRules.Key(without), NameRules.Key(name));
+    }
+
+    [Fact]
+    public void A_non_joiner_stays_after_a_letter_that_joins_the_next_and_before_one_that_joins_the_last()
+    {
+        // Every letter of the Arabic and Persian alphabets, and a few of Urdu's, Syriac, N'Ko, Mongolian and Adlam.
+        const string JoinBoth = "\u0628\u062A\u062B\u062C\u062D\u062E\u0633\u0634\u0635\u0636\u0637\u0638\u0639\u063A\u0641\u0642"
+            + "\u0643\u0644\u0645\u0646\u0647\u064A\u0626\u0649\u067E\u0686\u06A9\u06AF\u06CC\u0679\u06BA\u06BE\u06C1"
+            + "\u0712\u0725\u072B\u07CA\u07DE\u1820\u1842\U0001E900\U0001E922";
+        const string JoinLast = "\u0627\u0622\u0623\u0625\u062F\u0630\u0631\u0632\u0648\u0624\u0629\u0698\u0688\u0691\u06C0\u06D2"
+            + "\u0710\u0715\u0718\u072A\u072C";
+        const string JoinNone = "\u0621\u0640\u06D4a\u0915";
+
+        foreach (var letter in Letters(JoinBoth + JoinLast + JoinNone))
+        {
+            var (after, before) = ($"{letter}\u200C\u0628", $"\u0628\u200C{letter}");
+            Assert.Equal((JoinBoth.Contains(letter, StringComparison.Ordinal), !JoinNone.Contains(letter, StringComparison.Ordinal)),
+                (NameRules.Tidy(after) == after, NameRules.Tidy(before) == before));
+        }
+
+        // Marks that sit on a letter let it join through them; a non-joiner among marks with no letter beyond keeps nothing apart.
+        Assert.Equal("\u0628\u064E\u200C\u0651\u0631", NameRules.Tidy("\u0628\u064E\u200C\u0651\u0631"));
+        Assert.Equal("\u0628\u064E\u0651", NameRules.Tidy("\u0628\u064E\u200C\u0651"));
+
+        static IEnumerable<string> Letters(string text) => text.EnumerateRunes().Select(rune => rune.ToString());
+    }
+
+    [Fact]
+    public void A_joiner_stays_between_the_emoji_of_a_sequence_also_after_a_skin_tone_or_a_variation_selector()
+    {
+        string[] sequences =
+        [
+            "\U0001F3F3\uFE0F\u200D\U0001F308", "\U0001F469\U0001F3FD\u200D\U0001F680", "\u2764\uFE0F\u200D\U0001F525",
+            "\U0001F408\u200D\u2B1B", "\U0001F9D4\u200D\u2642\uFE0F", "\U0001F642\u200D\u2194\uFE0F",
+            "\U0001F9D1\u200D\U0001F91D\u200D\U0001F9D1",
+        ];
+        foreach (var sequence in sequences)
+            Assert.Equal(sequence, NameRules.Tidy(sequence));
+
+        // Nor is a flag's pair of letters an emoji that a joiner could join.
+        Assert.Equal(
+            ["Ann\U0001F468", "\U0001F468Ann", "\U0001F1EB\U0001F1F7\U0001F468"],
+            new[] { "Ann\u200D\U0001F468", "\U0001F468\u200DAnn", "\U0001F1EB\U0001F1F7\u200D\U0001F468" }.Select(NameRules.Tidy));
     }
 
     public static TheoryData<string, string> RefusedAliases => new()

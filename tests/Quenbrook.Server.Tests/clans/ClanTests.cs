@@ -82,6 +82,22 @@ public sealed class ClanTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task A_text_of_characters_that_show_nothing_is_refused_as_blank_and_one_that_shows_something_keeps_them()
+    {
+        var before = await History(leader);
+
+        foreach (var text in (string[])["\u200B\u200B", "\u3164", "\u2800 \u2800", "\u115F\u1160\uFFA0", "\u200D\uFE0F", "\u2060\u00A0"])
+        {
+            using var response = await leader.Send(Routes.RoomSend, Json.Serialize(new RoomRequest(Room, Text: text)));
+            Assert.Equal(HttpStatusCode.BadRequest, response.StatusCode);
+            Assert.Contains("blank", Json.Deserialize<ErrorResponse>(await response.Content.ReadAsStringAsync())!.message, StringComparison.Ordinal);
+        }
+
+        Assert.Equal(before, await History(leader));
+        Assert.Equal("\u2800 hi\u200B", (await Say(leader, "\u2800 hi\u200B"))[^1].Content);
+    }
+
+    [Fact]
     public async Task An_ask_gets_five_lives_one_from_each_helper_and_only_their_owner_takes_them()
     {
         var helpers = await Task.WhenAll(Enumerable.Range(0, 6).Select(number => Member($"Helper {number}")));

@@ -88,6 +88,7 @@ internal sealed class SettingPopup(SettingsView view) : BasePopup
         view.Music.Changed += on => MusicOff(!on);
         view.Sound.Changed += on => SoundOff(!on);
         view.NameField.EditEnded += OnNameChanged;
+        view.NameField.Abandoned += _ => view.NameField.Text = Player.PlayerName;
         view.CloudSave.Clicked += OnCloudSaveButton;
         view.LogOut.Clicked += account.OnLogOutButton;
         view.Facebook.Clicked += account.OnFacebookButton;

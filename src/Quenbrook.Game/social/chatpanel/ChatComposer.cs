@@ -32,6 +32,9 @@ internal sealed class ChatComposer(ChatBarView view, ScrollView messages) : Beha
 
         // The send button needs no listener: pressing it takes the keyboard from the input, like any press elsewhere.
         view.Input.EditEnded += SendTyped;
+
+        // The back key walks away from the draft: it stays in the input for the next time, and nobody gets it.
+        view.Input.Abandoned += _ => view.ShowInput(false);
         foreach (var button in view.StickerButtons)
             button.Clicked += () => SelectStickerDelegate(button.Name);
     }
@@ -51,7 +54,7 @@ internal sealed class ChatComposer(ChatBarView view, ScrollView messages) : Beha
 
     private static void SendChatMessage(string text)
     {
-        if (text.Length == 0)
+        if (NameRules.ShowsNothing(text))
             return;
 
         SoundBase.PlayOneShot(Sounds.chatSend);

@@ -138,6 +138,17 @@ public sealed class MenuTutorialTests
     }
 
     [Fact]
+    public void A_name_keeps_the_joiners_that_shape_it()
+    {
+        const string Name = "\u0915\u094D\u200D\u0937 \U0001F468\u200D\U0001F469\u200D\U0001F467";
+        using var game = InStage(2).FollowStep().UntilGuided();
+
+        game.EnterName(Name).Tap("UserNameContinue").UntilGuided();
+
+        Assert.Equal(Name, game.Player.PlayerName);
+    }
+
+    [Fact]
     public void The_quest_lesson_survives_a_restart_of_its_script_and_is_given_once()
     {
         const eUnforcedFtueEvent Lesson = eUnforcedFtueEvent.OnQuestScreenVisit;

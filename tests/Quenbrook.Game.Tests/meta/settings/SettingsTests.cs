@@ -25,6 +25,9 @@ public sealed class SettingsTests
     [InlineData("\uFE0F\u034F", "Moss", false)]
     [InlineData("\u2764\uFE0F", "\u2764\uFE0F", false)]
     [InlineData("Wren\u3164\uFE0F", "Wren", false)]
+    [InlineData("Wil\u200Clow", "Willow", false)]
+    [InlineData("\u0639\u0644\u06CC\u200C\u0631\u0636\u0627", "\u0639\u0644\u06CC\u200C\u0631\u0636\u0627", false)]
+    [InlineData("\u0915\u094D\u200D\u0937", "\u0915\u094D\u200D\u0937", false)]
     public void A_name_is_kept_without_what_nobody_sees_and_one_that_would_break_the_clans_notices_is_refused(
         string typed, string kept, bool refused)
     {
@@ -37,10 +40,24 @@ public sealed class SettingsTests
         Assert.Equal(refused, game.Texts.Contains("A name can't have a # in it."));
     }
 
+    [Fact]
+    public void Escape_in_the_name_field_abandons_the_new_name_and_the_next_escape_closes_the_settings()
+    {
+        using var game = TestGame.InMenu(5);
+        game.Player.SetPlayerName("Moss");
+
+        game.Tap("Settings").Tap("Name").Press(Key.A, KeyModifiers.Shortcut).Type("Wren").Back().Run(0.5f);
+        Assert.Equal(("Moss", "Moss", MAIN_SETTINGS), (game.Player.PlayerName, game.The<SettingsView>().NameField.Text, game.TopPopup));
+
+        game.Back().Run(1);
+        Assert.NotEqual(MAIN_SETTINGS, game.TopPopup);
+        Assert.Equal("Moss", game.Player.PlayerName);
+    }
+
     [Theory]
     [InlineData("\U0001F9A6", 17, 16)]
     [InlineData("x\u0301\u0302\u0303\u0304\u0305", 16, 10)]
-    [InlineData("\U0001F468\u200D\U0001F469\u200D\U0001F467", 6, 5)]
+    [InlineData("\U0001F468\u200D\U0001F469\u200D\U0001F467", 9, 8)]
     public void The_name_field_holds_as_many_characters_as_a_reader_counts_as_a_name_may_have(string character, int typed, int kept)
     {
         using var game = TestGame.InMenu(5);

@@ -114,6 +114,17 @@ public sealed class ClanScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_clans_name_keeps_the_joiners_that_shape_it()
+    {
+        const string Name = "\u0639\u0644\u06CC\u200C\u0631\u0636\u0627 \U0001F468\u200D\U0001F469\u200D\U0001F467";
+        var wren = Funded(Player("Wren")).OpenClanTab().Tap("strCreate");
+
+        wren.Tap("ClanName").Type(Name).Tap("CreateClan").Hear();
+
+        Assert.Equal(Name, wren.Clans.MyClan?.ClanName);
+    }
+
+    [Fact]
     public void A_search_needs_four_characters_and_is_not_sent_twice()
     {
         var pip = Player("Pip").OpenClanTab();
@@ -174,6 +185,36 @@ public sealed class ClanScreenTests : IDisposable
         pip.Say("after").Run(1);
         Assert.Equal(["before", "after"], Said(pip));
         Assert.Equal(["before", "after"], Said(wren.OpenClanTab().Run(31).Hear()));
+    }
+
+    [Fact]
+    public void Escape_leaves_the_chats_input_with_its_draft_unsent_and_the_send_button_sends_it_later()
+    {
+        var (wren, pip) = (Player("Wren"), Player("Pip"));
+        pip.JoinClan(wren.FoundClan("Reed Runners")).OpenClanTab().Say("before");
+        var sent = pip.Network.Sent(Routes.RoomSend).Count;
+
+        pip.Tap("strWrite").Type("half a thought").Back().Run(0.4f);
+        Assert.Equal(sent, pip.Network.Sent(Routes.RoomSend).Count);
+        Assert.Equal((true, eGamePopups.NONE), (pip.Reachable("strWrite") is not null, pip.TopPopup));
+        Assert.Equal("half a thought", pip.The<ChatBarView>().Input.Text);
+
+        pip.Tap("strWrite").Tap("Send").Run(0.4f);
+        Assert.Equal(["before", "half a thought"], Said(wren.Hear().OpenClanTab()));
+    }
+
+    [Fact]
+    public void A_text_of_characters_that_show_nothing_is_not_sent_as_spaces_are_not()
+    {
+        var (wren, pip) = (Player("Wren"), Player("Pip"));
+        pip.JoinClan(wren.FoundClan("Reed Runners")).OpenClanTab().Say("before");
+        var sent = pip.Network.Sent(Routes.RoomSend).Count;
+
+        foreach (var text in (string[])["\u200B\u200B", "\u3164", "\u2800 \u2800", "\u115F\u1160\uFFA0", "\u200D\uFE0F"])
+            pip.Say(text);
+
+        Assert.Equal(sent, pip.Network.Sent(Routes.RoomSend).Count);
+        Assert.Equal(["before", "\u2800hi"], Said(pip.Say("\u2800hi").Run(0.5f)));
     }
 
     [Fact]
