@@ -21,6 +21,12 @@ public sealed class TextDirectionTests : IDisposable
     [InlineData("مرحبا Otter", "Otter␣ابحرم")]
     [InlineData("السعر ١٢٣ درهم", "مهرد␣١٢٣␣رعسلا")]
 
+    // Digits of the Arabic script read from left to right, whatever the paragraph.
+    [InlineData("١٢٣", "١٢٣")]
+    [InlineData("Level ۱۲ score ١٢٣", "Level␣۱۲␣score␣١٢٣")]
+    [InlineData("Call ٠١٢٣٤٥٦٧٨٩", "Call␣٠١٢٣٤٥٦٧٨٩")]
+    [InlineData("مرحبا ۱۲۳", "۱۲۳␣ابحرم")]
+
     // The brackets take the direction of the paragraph, and are drawn mirrored.
     [InlineData("שלום (Otter)", ")Otter(␣םולש")]
     public void A_line_reads_in_the_order_of_its_scripts(string text, string drawn) =>
@@ -51,6 +57,40 @@ public sealed class TextDirectionTests : IDisposable
     [InlineData("a א1\u202B 2\u202C", "a␣2␣1א")]
     public void Directions_set_by_hand_are_followed_and_strays_are_harmless(string text, string drawn) =>
         Assert.Equal([drawn], Drawn(text));
+
+    // A piece set into a sentence between isolates keeps its own order and leaves the sentence's alone.
+    [Theory]
+    [InlineData("\u2068דוד\u2069 joined the clan", "דוד␣joined␣the␣clan")]
+    [InlineData("\u2068דוד\u2069? That sounds perfect!", "דוד?␣That␣sounds␣perfect!")]
+    [InlineData("\u2068محمد ١٢\u2069 left", "١٢␣دمحم␣left")]
+    [InlineData("Hi \u2068Otter 2\u2069, שלום", "Hi␣Otter␣2,␣םולש")]
+    public void An_isolated_piece_keeps_its_order_inside_the_sentence(string text, string drawn) =>
+        Assert.Equal([drawn], Drawn(text));
+
+    // The marks that set a direction show nothing and take no room, so they neither shift nor widen the letters.
+    [Theory]
+    [InlineData("\u2068Otter\u2069 joined", "Otter joined")]
+    [InlineData("Otter \u2068דוד\u2069", "Otter דוד")]
+    [InlineData("\u200Fשלום\u200F", "שלום")]
+    public void Direction_marks_are_neither_drawn_nor_measured(string marked, string plain)
+    {
+        var block = new TextBlock(Style) { Text = marked, Literal = true };
+        Assert.DoesNotContain(block.Glyphs, glyph => char.GetUnicodeCategory(glyph.Character) == UnicodeCategory.Format);
+        Assert.Equal(new TextBlock(Style) { Text = plain, Literal = true }.Measure(float.MaxValue).X,
+            block.Measure(float.MaxValue).X, 0.01);
+    }
+
+    [Fact]
+    public void The_caret_among_digits_of_the_arabic_script_moves_from_the_left()
+    {
+        var label = new Label(Style, "Tel ٠١٢٣ ۴۵۶") { Literal = true };
+        rig.Add(new Canvas { label });
+        rig.Step();
+        var offsets = Enumerable.Range(0, label.Text.Length + 1).Select(label.OffsetOf).ToList();
+        Assert.Equal(offsets.Order(), offsets);
+        Assert.Equal(offsets.Count, offsets.Distinct().Count());
+        Assert.All(Enumerable.Range(0, label.Text.Length + 1), index => Assert.Equal(index, label.IndexAt(offsets[index])));
+    }
 
     [Fact]
     public void Embeddings_deeper_than_the_algorithm_allows_are_ignored()
