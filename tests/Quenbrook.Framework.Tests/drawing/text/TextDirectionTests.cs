@@ -81,15 +81,16 @@ public sealed class TextDirectionTests : IDisposable
     }
 
     [Fact]
-    public void The_caret_among_digits_of_the_arabic_script_moves_from_the_left()
+    public void The_caret_among_digits_of_the_arabic_script_in_a_field_moves_from_the_left()
     {
-        var label = new Label(Style, "Tel ٠١٢٣ ۴۵۶") { Literal = true };
-        rig.Add(new Canvas { label });
+        const string Text = "Tel ٠١٢٣ ۴۵۶";
+        var area = new TextArea(Style) { Text = Text };
+        rig.Add(new Canvas { new Widget { area }.Sized(1000, 80) });
         rig.Step();
-        var offsets = Enumerable.Range(0, label.Text.Length + 1).Select(label.OffsetOf).ToList();
-        Assert.Equal(offsets.Order(), offsets);
-        Assert.Equal(offsets.Count, offsets.Distinct().Count());
-        Assert.All(Enumerable.Range(0, label.Text.Length + 1), index => Assert.Equal(index, label.IndexAt(offsets[index])));
+        var points = Enumerable.Range(0, Text.Length + 1).Select(area.PointAt).ToList();
+        Assert.Equal(points.Select(point => point.X).Order(), points.Select(point => point.X));
+        Assert.Equal(points.Count, points.Distinct().Count());
+        Assert.All(Enumerable.Range(0, Text.Length + 1), index => Assert.Equal(index, area.IndexAt(points[index])));
     }
 
     [Fact]
