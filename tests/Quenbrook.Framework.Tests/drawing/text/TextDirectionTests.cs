@@ -67,6 +67,15 @@ public sealed class TextDirectionTests : IDisposable
     public void An_isolated_piece_keeps_its_order_inside_the_sentence(string text, string drawn) =>
         Assert.Equal([drawn], Drawn(text));
 
+    [Fact]
+    public void An_isolated_piece_in_a_colour_keeps_its_colour_and_its_place()
+    {
+        var block = new TextBlock(Style) { Text = "<color=#FF0000>\u2068שרה\u2069</color> joined" };
+        var drawn = block.Fit(block.Measure(float.MaxValue)).Placed.OrderBy(letter => letter.At.X).ToList();
+        Assert.Equal("הרש␣joined", Read([.. drawn]));
+        Assert.Equal([true, true, true, false, false], drawn.Take(5).Select(letter => letter.Glyph.Colour is not null));
+    }
+
     // The marks that set a direction show nothing and take no room, so they neither shift nor widen the letters.
     [Theory]
     [InlineData("\u2068Otter\u2069 joined", "Otter joined")]
