@@ -89,6 +89,13 @@ public sealed class TextDirectionTests : IDisposable
             block.Measure(float.MaxValue).X, 0.01);
     }
 
+    // The shaper puts an accent that follows a mark in the mark's cluster; the accent is still drawn.
+    [Theory]
+    [InlineData("x\u200E\u0301", "x\u0301")]
+    [InlineData("\u2068\u0301a\u2069", "\u0301a")]
+    public void An_accent_after_a_direction_mark_is_kept(string marked, string plain) =>
+        Assert.Superset(Ids(plain), Ids(marked));
+
     [Fact]
     public void The_caret_among_digits_of_the_arabic_script_in_a_field_moves_from_the_left()
     {
@@ -217,6 +224,8 @@ public sealed class TextDirectionTests : IDisposable
         return [.. art.Placed.GroupBy(letter => MathF.Floor(letter.At.Y / rowHeight)).OrderBy(row => row.Key)
             .Select(row => Read([.. row.OrderBy(letter => letter.At.X)]))];
     }
+
+    private static HashSet<ushort> Ids(string text) => [.. new TextBlock(Style) { Text = text, Literal = true }.Glyphs.Select(glyph => glyph.Id)];
 
     private static string Read(List<(Glyph Glyph, SkiaSharp.SKPoint At)> row)
     {
