@@ -2,7 +2,7 @@ namespace Quenbrook.Framework;
 
 /// <summary>
 /// The Unicode bidirectional algorithm: which characters of a text run right to left (those at odd levels), and in what
-/// order a line of them is drawn. Text without a right-to-left letter never comes here.
+/// order a line of them is drawn. Text of left-to-right letters and ASCII digits alone never comes here.
 /// </summary>
 internal static partial class Bidi
 {
@@ -25,7 +25,10 @@ internal static partial class Bidi
         return (BidiClass)RangeClasses[low];
     }
 
-    /// <summary>Whether anything in the text can run right to left.</summary>
+    /// <summary>
+    /// Whether anything in the text can run right to left, or is a digit of the Arabic script: a row of those runs right
+    /// to left across the spaces between them. Any other text is drawn from left to right as it stands.
+    /// </summary>
     public static bool HasRightToLeft(ReadOnlySpan<char> text)
     {
         var from = text.IndexOfAnyInRange('\u0590', '\uFFFF');
@@ -33,12 +36,16 @@ internal static partial class Bidi
             return false;
         foreach (var rune in text[from..].EnumerateRunes())
         {
-            if (rune.Value >= 0x590 && ClassOf(rune.Value) is BidiClass.R or BidiClass.AL or BidiClass.RLE or BidiClass.RLO
-                    or BidiClass.RLI)
+            if (rune.Value >= 0x590 && ClassOf(rune.Value) is BidiClass.R or BidiClass.AL or BidiClass.AN
+                    or BidiClass.RLE or BidiClass.RLO or BidiClass.RLI)
                 return true;
         }
         return false;
     }
+
+    /// <summary>Whether the character only sets a direction, and shows nothing.</summary>
+    public static bool IsDirectionMark(char character) =>
+        character is '\u061C' or '\u200E' or '\u200F' or (>= '\u202A' and <= '\u202E') or (>= '\u2066' and <= '\u2069');
 
     /// <summary>The level of each UTF-16 unit of the text, and whether the paragraph that holds it runs right to left.</summary>
     public static (byte Level, bool RightToLeft)[] Levels(ReadOnlySpan<char> text)

@@ -99,12 +99,15 @@ internal static class Shaper
     private static void AddRun(List<Glyph> glyphs, TextSpan span, Typeface face, ReadOnlySpan<char> run, int index,
         ReadOnlySpan<(byte Level, bool InRightToLeft)> levels)
     {
-        var rightToLeft = levels.IsEmpty ? (bool?)null : levels[0].Level % 2 == 1;
+        // The direction is always given: left to the shaper, digits of the Arabic script would come out backwards.
+        var rightToLeft = !levels.IsEmpty && levels[0].Level % 2 == 1;
         var shaped = face.Shape(run, rightToLeft);
         var first = glyphs.Count;
         for (var i = 0; i < shaped.Codepoints.Length; i++)
         {
             var cluster = (int)shaped.Clusters[i];
+            if (Bidi.IsDirectionMark(run[cluster]) && IsAlone(shaped.Clusters, cluster, run.Length))
+                continue;
             var next = i + 1 < shaped.Points.Length ? shaped.Points[i + 1].X : shaped.Width;
             var advance = run[cluster] is '\n' or '\r' ? 0 : (next - shaped.Points[i].X) / Typeface.Em;
             var character = run[cluster] is '\r' or '\t' ? ' ' : run[cluster];
@@ -119,7 +122,19 @@ internal static class Shaper
         }
 
         // The shaper hands a right-to-left run over as it is drawn; lines are broken in the order of the text.
-        if (rightToLeft == true)
+        if (rightToLeft)
             glyphs.Reverse(first, glyphs.Count - first);
+    }
+
+    /// <summary>Whether the character at a cluster is all of it: an accent after a mark is put in the mark's cluster.</summary>
+    private static bool IsAlone(uint[] clusters, int cluster, int length)
+    {
+        var end = length;
+        foreach (var other in clusters)
+        {
+            if (other > cluster && other < end)
+                end = (int)other;
+        }
+        return end == cluster + 1;
     }
 }

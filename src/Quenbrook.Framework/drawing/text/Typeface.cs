@@ -24,13 +24,12 @@ internal sealed class Typeface(SKTypeface face)
     public Typeface For(int character) =>
         character < 0x7F ? this : byCharacter.GetOrAdd(character, static (key, self) => self.Search(key), this);
 
-    /// <summary>The glyphs of a run, from left to right; unless a direction is given, the script's is taken.</summary>
-    public SKShaper.Result Shape(ReadOnlySpan<char> text, bool? rightToLeft = null)
+    /// <summary>The glyphs of a run of one direction, from left to right; the script and language are guessed.</summary>
+    public SKShaper.Result Shape(ReadOnlySpan<char> text, bool rightToLeft)
     {
         using var buffer = new HarfBuzzSharp.Buffer();
         buffer.AddUtf16(text);
-        if (rightToLeft is { } backwards)
-            buffer.Direction = backwards ? HarfBuzzSharp.Direction.RightToLeft : HarfBuzzSharp.Direction.LeftToRight;
+        buffer.Direction = rightToLeft ? HarfBuzzSharp.Direction.RightToLeft : HarfBuzzSharp.Direction.LeftToRight;
         buffer.GuessSegmentProperties();
         lock (gate)
             return shaper.Shape(buffer, font);

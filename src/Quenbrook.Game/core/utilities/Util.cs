@@ -41,9 +41,17 @@ internal static class Util
 
     public static string Format(string format, params object?[] arguments) => string.Format(Invariant, format, arguments);
 
-    /// <summary>Formats a text that the player will read, with numbers written as in the game's language.</summary>
-    public static string FormatUI(string format, params object?[] arguments) =>
-        string.Format(LanguageManager.TextCulture, format, arguments);
+    /// <summary>
+    /// Formats a text that the player will read, with numbers written as in the game's language. Where anything in it may
+    /// run right to left, each argument is set apart, so that a Hebrew name keeps its order and leaves the sentence's alone.
+    /// </summary>
+    public static string FormatUI(string format, params object?[] arguments)
+    {
+        var text = string.Format(LanguageManager.TextCulture, format, arguments);
+        return Isolation.Needed(text)
+            ? string.Format(LanguageManager.TextCulture, format, Array.ConvertAll(arguments, argument => new Isolated(argument)))
+            : text;
+    }
 
     /// <summary>Milliseconds since 1970. The clock reading is taken at face value, whatever its zone.</summary>
     public static double ConvertToTimestamp(DateTime time) => (time - Epoch).TotalMilliseconds;
@@ -146,5 +154,14 @@ internal static class Util
             Vector2.Lerp(start, end, 0.75f) + sideways * percentNearEnd,
             end,
         ];
+    }
+
+    /// <summary>An argument that is formatted as it would be, then set apart.</summary>
+    private sealed class Isolated(object? argument) : IFormattable
+    {
+        public string ToString(string? format, IFormatProvider? provider) => Isolation.Isolate(
+            argument is IFormattable formattable ? formattable.ToString(format, provider) : argument?.ToString() ?? "");
+
+        public override string ToString() => ToString(null, null);
     }
 }

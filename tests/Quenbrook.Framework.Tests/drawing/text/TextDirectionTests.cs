@@ -21,6 +21,12 @@ public sealed class TextDirectionTests : IDisposable
     [InlineData("مرحبا Otter", "Otter␣ابحرم")]
     [InlineData("السعر ١٢٣ درهم", "مهرد␣١٢٣␣رعسلا")]
 
+    // Digits of the Arabic script read from left to right, whatever the paragraph.
+    [InlineData("١٢٣", "١٢٣")]
+    [InlineData("Level ۱۲ score ١٢٣", "Level␣۱۲␣score␣١٢٣")]
+    [InlineData("Call ٠١٢٣٤٥٦٧٨٩", "Call␣٠١٢٣٤٥٦٧٨٩")]
+    [InlineData("مرحبا ۱۲۳", "۱۲۳␣ابحرم")]
+
     // The brackets take the direction of the paragraph, and are drawn mirrored.
     [InlineData("שלום (Otter)", ")Otter(␣םולש")]
     public void A_line_reads_in_the_order_of_its_scripts(string text, string drawn) =>
@@ -51,6 +57,57 @@ public sealed class TextDirectionTests : IDisposable
     [InlineData("a א1\u202B 2\u202C", "a␣2␣1א")]
     public void Directions_set_by_hand_are_followed_and_strays_are_harmless(string text, string drawn) =>
         Assert.Equal([drawn], Drawn(text));
+
+    // A piece set into a sentence between isolates keeps its own order and leaves the sentence's alone.
+    [Theory]
+    [InlineData("\u2068דוד\u2069 joined the clan", "דוד␣joined␣the␣clan")]
+    [InlineData("\u2068דוד\u2069? That sounds perfect!", "דוד?␣That␣sounds␣perfect!")]
+    [InlineData("\u2068محمد ١٢\u2069 left", "١٢␣دمحم␣left")]
+    [InlineData("Hi \u2068Otter 2\u2069, שלום", "Hi␣Otter␣2,␣םולש")]
+    public void An_isolated_piece_keeps_its_order_inside_the_sentence(string text, string drawn) =>
+        Assert.Equal([drawn], Drawn(text));
+
+    [Fact]
+    public void An_isolated_piece_in_a_colour_keeps_its_colour_and_its_place()
+    {
+        var block = new TextBlock(Style) { Text = "<color=#FF0000>\u2068שרה\u2069</color> joined" };
+        var drawn = block.Fit(block.Measure(float.MaxValue)).Placed.OrderBy(letter => letter.At.X).ToList();
+        Assert.Equal("הרש␣joined", Read([.. drawn]));
+        Assert.Equal([true, true, true, false, false], drawn.Take(5).Select(letter => letter.Glyph.Colour is not null));
+    }
+
+    // The marks that set a direction show nothing and take no room, so they neither shift nor widen the letters.
+    [Theory]
+    [InlineData("\u2068Otter\u2069 joined", "Otter joined")]
+    [InlineData("Otter \u2068דוד\u2069", "Otter דוד")]
+    [InlineData("\u200Fשלום\u200F", "שלום")]
+    public void Direction_marks_are_neither_drawn_nor_measured(string marked, string plain)
+    {
+        var block = new TextBlock(Style) { Text = marked, Literal = true };
+        Assert.DoesNotContain(block.Glyphs, glyph => char.GetUnicodeCategory(glyph.Character) == UnicodeCategory.Format);
+        Assert.Equal(new TextBlock(Style) { Text = plain, Literal = true }.Measure(float.MaxValue).X,
+            block.Measure(float.MaxValue).X, 0.01);
+    }
+
+    // The shaper puts an accent that follows a mark in the mark's cluster; the accent is still drawn.
+    [Theory]
+    [InlineData("x\u200E\u0301", "x\u0301")]
+    [InlineData("\u2068\u0301a\u2069", "\u0301a")]
+    public void An_accent_after_a_direction_mark_is_kept(string marked, string plain) =>
+        Assert.Superset(Ids(plain), Ids(marked));
+
+    [Fact]
+    public void The_caret_among_digits_of_the_arabic_script_in_a_field_moves_from_the_left()
+    {
+        const string Text = "Tel ٠١٢٣ ۴۵۶";
+        var area = new TextArea(Style) { Text = Text };
+        rig.Add(new Canvas { new Widget { area }.Sized(1000, 80) });
+        rig.Step();
+        var points = Enumerable.Range(0, Text.Length + 1).Select(area.PointAt).ToList();
+        Assert.Equal(points.Select(point => point.X).Order(), points.Select(point => point.X));
+        Assert.Equal(points.Count, points.Distinct().Count());
+        Assert.All(Enumerable.Range(0, Text.Length + 1), index => Assert.Equal(index, area.IndexAt(points[index])));
+    }
 
     [Fact]
     public void Embeddings_deeper_than_the_algorithm_allows_are_ignored()
@@ -167,6 +224,8 @@ public sealed class TextDirectionTests : IDisposable
         return [.. art.Placed.GroupBy(letter => MathF.Floor(letter.At.Y / rowHeight)).OrderBy(row => row.Key)
             .Select(row => Read([.. row.OrderBy(letter => letter.At.X)]))];
     }
+
+    private static HashSet<ushort> Ids(string text) => [.. new TextBlock(Style) { Text = text, Literal = true }.Glyphs.Select(glyph => glyph.Id)];
 
     private static string Read(List<(Glyph Glyph, SkiaSharp.SKPoint At)> row)
     {

@@ -1,3 +1,5 @@
+using static Quenbrook.Tests.Reading;
+
 namespace Quenbrook.Tests;
 
 public sealed class MenuTutorialTests
@@ -123,6 +125,17 @@ public sealed class MenuTutorialTests
 
         game.EnterName("<i>Ann").Tap("UserNameContinue").UntilGuided();
         Assert.StartsWith("<i>Ann?", game.The<NarrationPanel>().Text.Text);
+    }
+
+    [Theory]
+    [InlineData("דוד", "דוד")]
+    [InlineData("سارة", "ةراس")]
+    public void A_name_of_a_right_to_left_script_is_repeated_back_in_a_sentence_that_reads_in_order(string name, string drawn)
+    {
+        using var game = InStage(2).FollowStep().UntilGuided().EnterName(name).Tap("UserNameContinue").UntilGuided();
+        var narration = game.Until(() => game.The<NarrationPanel>().Text.Text.EndsWith("waiting.", StringComparison.Ordinal))
+            .The<NarrationPanel>().Text;
+        Assert.Equal($"{drawn}? That sounds perfect! Come on, the next level is waiting.", Drawn(narration));
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using static Quenbrook.Tests.Reading;
+
 namespace Quenbrook.Tests;
 
 public sealed class ClanScreenTests : IDisposable
@@ -292,6 +294,23 @@ public sealed class ClanScreenTests : IDisposable
         Assert.Contains("Wren joined the clan", wren.OpenClanTab().Texts);
     }
 
+    // The sentence reads from left to right in the language shown; the name in it reads in its own direction.
+    [Theory]
+    [InlineData("דוד", "דוד")]
+    [InlineData("سارة", "ةراس")]
+    public void A_name_of_a_right_to_left_script_leaves_the_clans_notices_reading_in_order(string name, string drawn)
+    {
+        var wren = Player("Wren");
+        wren.FoundClan("Reed Runners");
+        var newcomer = Player(name);
+        Search(newcomer.OpenClanTab(), "Reed").ViewClan().Tap("JoinClan").Run(0.5f).Hear();
+        Assert.Equal($"{drawn} joined the clan", Drawn(Notice(newcomer, name, "joined")));
+        Assert.Equal($"{drawn} joined the clan", Drawn(Notice(wren.Hear().OpenClanTab(), name, "joined")));
+
+        wren.OpenMyClanInfo().Tap("LeaveClan").Tap("Confirm").Run(0.5f);
+        Assert.Equal($"{drawn} is the new leader!", Drawn(Notice(newcomer.Hear().Tap("strChat"), name, "leader")));
+    }
+
     [Theory]
     [InlineData(14, "Reach level 15 to unlock clans!")]
     [InlineData(15, "Clans for you")]
@@ -314,6 +333,9 @@ public sealed class ClanScreenTests : IDisposable
     private static IEnumerable<string> Said(TestGame game) => game.Shown<ChatMessageView>()
         .SelectMany(row => row.All<Label>().Where(label => label is { Literal: true, Wraps: true }))
         .Select(label => label.Text);
+
+    private static TextQuenbrook Notice(TestGame game, string name, string word) => Assert.Single(game.Shown<TextQuenbrook>(),
+        label => label.Text.Contains(name, StringComparison.Ordinal) && label.Text.Contains(word, StringComparison.Ordinal));
 
     private static JournalEntry Reported(TestGame game, string eventName) =>
         game.Analytics.Last(entry => entry.Name == eventName);
