@@ -85,15 +85,20 @@ internal sealed class SignIn(Database database, Passwords passwords, ServerOptio
     /// <summary>Gives the other's account when two people take the same name at once.</summary>
     private Task<User> Create(string provider, string name, string password)
     {
-        var user = new { id = RandomNumberGenerator.GetString("123456789", 17), provider, name, hash = passwords.Hash(password) };
+        var (id, hash) = (RandomNumberGenerator.GetString("123456789", 17), passwords.Hash(password));
         return database.Write(Session.Nobody, call =>
         {
             if (FindAlike(call, provider, name) is { } other)
                 return other;
-            call.Execute("INSERT OR IGNORE INTO signin_users VALUES (@id, @provider, @name, @hash)", user);
+            Add(call, id, provider, name, hash);
             return Find(call, provider, name)!;
         });
     }
+
+    /// <summary>Stores a new account; nothing happens when its id or its name, as the column compares it, is taken.</summary>
+    internal static void Add(Call call, string id, string provider, string name, string passwordHash) => call.Execute(
+        "INSERT OR IGNORE INTO signin_users (id, provider, name, password_hash) VALUES (@id, @provider, @name, @passwordHash)",
+        new { id, provider, name, passwordHash });
 
     /// <summary>The account of exactly that name, as it was taken; the column ignores the case of A to Z only.</summary>
     private static User? Find(Call call, string provider, string name) => call.First<User>(
