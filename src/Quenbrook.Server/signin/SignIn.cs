@@ -23,6 +23,14 @@ internal sealed class SignIn(Database database, Passwords passwords, ServerOptio
             token_hash BLOB PRIMARY KEY,
             user_id TEXT NOT NULL REFERENCES signin_users (id)) WITHOUT ROWID;
         """,
+
+        // Each name's key, so that a new name is looked up among the others rather than compared with each of them. Should
+        // NameRules.Key ever give other keys, a further step must fill the column again.
+        """
+        ALTER TABLE signin_users ADD COLUMN name_key TEXT NOT NULL DEFAULT '';
+        UPDATE signin_users SET name_key = name_key(name);
+        CREATE INDEX signin_users_by_key ON signin_users (provider, name_key);
+        """,
     ];
 
     public override void MapRoutes(RouteTable routes)
@@ -85,15 +93,23 @@ internal sealed class SignIn(Database database, Passwords passwords, ServerOptio
     /// <summary>Gives the other's account when two people take the same name at once.</summary>
     private Task<User> Create(string provider, string name, string password)
     {
-        var user = new { id = RandomNumberGenerator.GetString("123456789", 17), provider, name, hash = passwords.Hash(password) };
+        var (id, hash) = (RandomNumberGenerator.GetString("123456789", 17), passwords.Hash(password));
         return database.Write(Session.Nobody, call =>
         {
             if (FindAlike(call, provider, name) is { } other)
                 return other;
-            call.Execute("INSERT OR IGNORE INTO signin_users VALUES (@id, @provider, @name, @hash)", user);
+            Add(call, id, provider, name, hash);
             return Find(call, provider, name)!;
         });
     }
+
+    /// <summary>Stores a new account; nothing happens when its id or its name, as the column compares it, is taken.</summary>
+    internal static void Add(Call call, string id, string provider, string name, string passwordHash) => call.Execute(
+        """
+        INSERT OR IGNORE INTO signin_users (id, provider, name, password_hash, name_key)
+        VALUES (@id, @provider, @name, @passwordHash, @key)
+        """,
+        new { id, provider, name, passwordHash, key = NameRules.Key(name) });
 
     /// <summary>The account of exactly that name, as it was taken; the column ignores the case of A to Z only.</summary>
     private static User? Find(Call call, string provider, string name) => call.First<User>(
@@ -101,12 +117,14 @@ internal sealed class SignIn(Database database, Passwords passwords, ServerOptio
         new { provider, name });
 
     /// <summary>The oldest account whose name differs only in case or by characters that nobody sees.</summary>
-    private static User? FindAlike(Call call, string provider, string name) => name.Length == 0 ? null : call.First<User>(
-        """
+    private static User? FindAlike(Call call, string provider, string name) =>
+        NameRules.Key(name) is { Length: > 0 } key ? call.First<User>(AlikeQuery, new { provider, key }) : null;
+
+    /// <summary>The oldest account of a provider whose name has the key @key.</summary>
+    internal const string AlikeQuery = """
         SELECT id AS Id, password_hash AS PasswordHash FROM signin_users
-        WHERE provider = @provider AND name_key(name) = @key ORDER BY rowid LIMIT 1
-        """,
-        new { provider, key = NameRules.Key(name) });
+        WHERE provider = @provider AND name_key = @key ORDER BY rowid LIMIT 1
+        """;
 
     private sealed record User(string Id, string PasswordHash);
 }

@@ -79,6 +79,8 @@ internal sealed class Database : IAsyncDisposable
 
         // SQLite's own lower() knows only the letters A to Z.
         connection.CreateFunction("fold", (string text) => text.ToUpperInvariant(), isDeterministic: true);
+
+        // Fills in the keys of sign-in names that were stored before their keys were.
         connection.CreateFunction("name_key", (string text) => NameRules.Key(text), isDeterministic: true);
         return connection;
     }

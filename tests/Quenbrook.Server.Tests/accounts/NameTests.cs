@@ -132,9 +132,8 @@ public sealed class NameTests : IAsyncLifetime
         var player = await server.NewPlayer();
         var (willow, _) = await player.SignIn("Willow");
         var (elodie, _) = await player.SignIn("élodie");
-        await server.Get<Database>().Write(Session.Nobody, call => call.Execute(
-            "INSERT INTO signin_users VALUES ('777', 'facebook', 'Otter#2', @hash)",
-            new { hash = server.Get<Passwords>().Hash("otter-secret") }));
+        await server.Get<Database>().Write(Session.Nobody, call =>
+            SignIn.Add(call, "777", "facebook", "Otter#2", server.Get<Passwords>().Hash("otter-secret")));
 
         var alikes = new[]
         {

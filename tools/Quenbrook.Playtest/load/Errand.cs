@@ -4,4 +4,6 @@ namespace Quenbrook.Playtest;
 internal sealed record Errand(int Share, string Name, string Route, Func<Resident, object> Body)
 {
     public bool NeedsClan { get; init; }
+
+    public bool NeedsSignIn { get; init; }
 }

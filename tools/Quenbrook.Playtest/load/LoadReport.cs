@@ -22,14 +22,14 @@ internal sealed class LoadReport(int players, IReadOnlyList<LoadSample> samples,
 
     public string ToTable() => string.Join(Environment.NewLine,
     [
-        $"{"call",-30}{"count",8}{"p50 ms",9}{"p99 ms",9}",
+        $"{"call",-30}{"count",8}{"p50 ms",9}{"p99 ms",9}{"max ms",9}",
         .. samples.GroupBy(sample => sample.Name).OrderBy(group => group.Key, StringComparer.Ordinal).Select(group => Row(group.Key, [.. group])),
         Row("all", samples),
         $"{RequestsPerSecond} requests a second and {Errors} errors with {players} players",
     ]);
 
     private static string Row(string name, IReadOnlyList<LoadSample> calls) =>
-        $"{name,-30}{calls.Count,8}{Percentile(calls, 0.5),9:0.0}{Percentile(calls, 0.99),9:0.0}";
+        $"{name,-30}{calls.Count,8}{Percentile(calls, 0.5),9:0.0}{Percentile(calls, 0.99),9:0.0}{Percentile(calls, 1),9:0.0}";
 
     private static double Percentile(IEnumerable<LoadSample> calls, double share)
     {

@@ -10,8 +10,12 @@ internal static class Population
     private const int TournamentGroupSize = 20;
     private static readonly string[] Countries = ["US", "US", "US", "DE", "DE", "FR", "ES", "GB", "BR", "JP"];
 
+    /// <summary>The password of every sign-in account.</summary>
+    public const string Password = "otter-secret";
+
     /// <summary>Writes the tables directly: through the endpoints it would take minutes.</summary>
-    public static IReadOnlyList<Resident> Fill(TestServer server, int players) => server.Sql(call =>
+    /// <param name="accounts">Sign-in accounts, held by the first players; those beyond the players belong to nobody here.</param>
+    public static IReadOnlyList<Resident> Fill(TestServer server, int players, int accounts) => server.Sql(call =>
     {
         var (sessions, random) = (server.Get<Sessions>(), new Random(1));
         var levels = server.Get<Leaderboards>().LastLevel + 2 - ClanRules.UnlockLevel;
@@ -27,11 +31,32 @@ internal static class Population
                 account.playerId, account.accessToken, Countries[random.Next(Countries.Length)], level, stars,
                 ClanId: number < players * ShareInClans ? 1 + number / ClanSize : 0);
         })];
+        AddSignIns(call, server.Get<Passwords>().Hash(Password), residents, accounts);
         AddProgress(call, residents);
         AddClans(call, server.Get<Clans>(), residents.FindAll(resident => resident.ClanId != 0));
         AddEvents(call, server, residents[0].Id);
         return residents;
     });
+
+    private static void AddSignIns(Call call, string passwordHash, List<Resident> residents, int accounts)
+    {
+        for (var number = 0; number < accounts; number++)
+        {
+            var account = SignInOf(number, $"Reed {number + 1}");
+            SignIn.Add(call, Util.ToString(100_000_000_000_000_000 + number), account.kind.Name(), account.name, passwordHash);
+            if (number < residents.Count)
+                residents[number] = residents[number] with { SignIn = account };
+        }
+    }
+
+    /// <summary>A third of the accounts are Google's, the rest Facebook's.</summary>
+    public static SignInRequest SignInOf(int number, string name) => new()
+    {
+        kind = number % 3 == 2 ? AuthThirdParty.Google : AuthThirdParty.Facebook,
+        name = name,
+        password = Password,
+        clientId = EnvironmentSettings.WebClientId,
+    };
 
     private static void AddProgress(Call call, List<Resident> residents)
     {
