@@ -113,6 +113,25 @@ public sealed class AccountTests : IDisposable
         Assert.NotEqual(Moved, other.Manager.UserId);
     }
 
+    [Theory]
+    [InlineData(NetworkFault.Down)]
+    [InlineData(NetworkFault.AnswerLost)]
+    [InlineData(NetworkFault.ServerError)]
+    internal void An_old_id_that_got_no_answer_is_asked_about_again_at_the_next_start(NetworkFault fault)
+    {
+        Import("nobody");
+        using var phone = new Handset(server, fresh => fresh.Store.SetString("UserID", "5f3a9c"));
+        var guest = phone.Manager.UserId;
+
+        phone.Network.Break(fault, "GetBeamableUserId");
+        phone.Game.Await(phone.Manager.CheckLazyMigration());
+        Assert.Equal((guest, 0), (phone.Manager.UserId, Prefs.GetInt("LazyMigrationDone")));
+
+        phone.Restart().Network.Mend();
+        phone.Game.Await(phone.Manager.CheckLazyMigration());
+        Assert.Equal((Moved, 42, 1), (phone.Manager.UserId, phone.Level, Prefs.GetInt("LazyMigrationDone")));
+    }
+
     [Fact]
     public void A_moved_player_comes_home_by_a_social_identity_unless_the_service_names_no_account()
     {

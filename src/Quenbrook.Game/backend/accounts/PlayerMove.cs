@@ -40,8 +40,8 @@ internal sealed class PlayerMove(BeamableManager manager, LoginRoads login, IBac
     }
 
     /// <summary>
-    /// Tries whatever the older game left on this device. It counts as done even when that fails, unless the server took
-    /// the old id's login and its answer never came: the next start tries again.
+    /// Tries whatever the older game left on this device. It counts as done even when that fails, unless an answer about
+    /// the old id never came, to the question whether it has an account or to its login: the next start tries again.
     /// </summary>
     public async Task CheckLazyMigration()
     {
@@ -61,11 +61,18 @@ internal sealed class PlayerMove(BeamableManager manager, LoginRoads login, IBac
             if (await Providers.GoogleAuthManager.LogIn() is { } googleUser)
                 await HandOver(Authentication_Type.GOOGLE, googleUser);
         }
-        else if (CustomDataManager.Instance.GetString("GSUserID") is { Length: > 0 } oldId
-            && await Api.GetBeamableUserId(oldId) is > 0 and var playerId)
+        else if (CustomDataManager.Instance.GetString("GSUserID") is { Length: > 0 } oldId)
         {
+            // Only an answer says that the old id has no account here: a player who lost it would never come home.
+            if (await Api.FindBeamableUserId(oldId) is not { } playerId)
+            {
+                Log.Warning("CheckLazyMigration : the old id got no answer, it is asked about again at the next start");
+                return;
+            }
+
             var unanswered = false;
-            await login.Run(() => LoginMoved(playerId, () => unanswered = true), _ => { });
+            if (playerId > 0)
+                await login.Run(() => LoginMoved(playerId, () => unanswered = true), _ => { });
             if (unanswered)
             {
                 Log.Warning("CheckLazyMigration : the login got no answer, it is tried again at the next start");
