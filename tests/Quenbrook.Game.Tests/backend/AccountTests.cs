@@ -146,6 +146,24 @@ public sealed class AccountTests : IDisposable
         Assert.Equal((Moved, 42, $"{Moved}"), (phone.Manager.UserId, phone.Level, phone.Store.GetString("GoogleUserId")));
     }
 
+    [Theory]
+    [InlineData(NetworkFault.AnswerLost)]
+    [InlineData(NetworkFault.ServerError)]
+    internal void A_moved_identity_is_not_given_to_the_guest_when_the_question_whether_it_moved_got_no_answer(NetworkFault fault)
+    {
+        using var phone = new Handset(server);
+        var guest = phone.Manager.UserId;
+        Import(phone.SignIn("otto").userId);
+
+        phone.Network.Break(fault, "GetThirdPartyMigratedUserId");
+        Assert.Equal("Login Failure", phone.LogIn("otto"));
+        Assert.Equal(guest, phone.Manager.UserId);
+        phone.Network.Mend();
+
+        Assert.Equal("", phone.LogIn("otto"));
+        Assert.Equal((Moved, 42), (phone.Manager.UserId, phone.Level));
+    }
+
     [Fact]
     public void A_moved_player_whose_password_is_refused_still_comes_home_by_the_linked_identity()
     {

@@ -84,10 +84,14 @@ internal sealed class PlayerMove(BeamableManager manager, LoginRoads login, IBac
         CustomDataManager.Instance.SetInt(DoneKey, 1);
     }
 
+    /// <summary>
+    /// Without an answer the login stops: the normal road would attach a moved player's identity to the account on this
+    /// device, and their own account could never be reached by it again.
+    /// </summary>
     private static async Task<bool> WasMoved(SocialIdentity identity)
     {
         if (await Api.GetThirdPartyMigratedUserId(identity.UserId) is not { } row)
-            return false;
+            throw GiveUp(identity.Type);
         Log.Info($"{identity.Type.Provider()}  {row.beamableUserId} ");
         return row.beamableUserId > 0;
     }
