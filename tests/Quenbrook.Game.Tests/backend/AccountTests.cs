@@ -113,6 +113,23 @@ public sealed class AccountTests : IDisposable
         Assert.NotEqual(Moved, other.Manager.UserId);
     }
 
+    [Fact]
+    public void A_move_that_the_server_failed_is_made_at_the_next_start()
+    {
+        Import("nobody");
+        using var phone = new Handset(server, fresh => fresh.Store.SetString("UserID", "5f3a9c"));
+
+        // The server fails while it opens the moved account, as it would with its disk full.
+        server.Sql(call => call.Execute(
+            "CREATE TRIGGER full BEFORE INSERT ON sessions WHEN NEW.unused BEGIN SELECT RAISE(ABORT, 'disk full'); END"));
+        phone.Game.Await(phone.Manager.CheckLazyMigration());
+        Assert.Equal(0, Prefs.GetInt("LazyMigrationDone"));
+
+        server.Sql(call => call.Execute("DROP TRIGGER full"));
+        phone.Restart().Game.Await(phone.Manager.CheckLazyMigration());
+        Assert.Equal((Moved, 42, 1), (phone.Manager.UserId, phone.Level, Prefs.GetInt("LazyMigrationDone")));
+    }
+
     [Theory]
     [InlineData(NetworkFault.Down)]
     [InlineData(NetworkFault.AnswerLost)]

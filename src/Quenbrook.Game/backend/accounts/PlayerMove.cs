@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Quenbrook;
 
 /// <summary>Brings players of the older backend home: once at the first start, and at every login with a free identity.</summary>
@@ -40,8 +42,9 @@ internal sealed class PlayerMove(BeamableManager manager, LoginRoads login, IBac
     }
 
     /// <summary>
-    /// Tries whatever the older game left on this device. It counts as done even when that fails, unless an answer about
-    /// the old id never came, to the question whether it has an account or to its login: the next start tries again.
+    /// Tries whatever the older game left on this device. It counts as done even when that fails, unless the question
+    /// whether the old id has an account, or the login that it opens, got no answer or failed on the server: the next start
+    /// tries again.
     /// </summary>
     public async Task CheckLazyMigration()
     {
@@ -108,7 +111,10 @@ internal sealed class PlayerMove(BeamableManager manager, LoginRoads login, IBac
     private Task HandOver(Authentication_Type type, SignedInUser user) =>
         login.Run(() => LoginOrMove(new SocialIdentity(type, user.userId, user.token)), _ => { });
 
-    /// <summary>Tells <paramref name="unanswered"/> when the server may have opened the account but its answer did not come.</summary>
+    /// <summary>
+    /// Tells <paramref name="unanswered"/> when the server may have opened the account but its answer did not come, or when
+    /// it failed to: either way another try can still make the move.
+    /// </summary>
     private async Task LoginMoved(long playerId, Action unanswered)
     {
         var email = Util.ToString(playerId);
@@ -117,8 +123,9 @@ internal sealed class PlayerMove(BeamableManager manager, LoginRoads login, IBac
         {
             account = await backend.LoginAsync(email, MovedAccountPassword);
         }
-        catch (BackendException error) when (error.Status is null)
+        catch (BackendException error) when (error.Status is null or >= HttpStatusCode.InternalServerError)
         {
+            // Lost, or failed on the server's side, which then kept nothing of it.
             unanswered();
             throw;
         }
