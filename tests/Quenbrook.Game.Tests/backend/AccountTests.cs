@@ -114,6 +114,42 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
+    public void A_move_that_the_server_failed_is_made_at_the_next_start()
+    {
+        Import("nobody");
+        using var phone = new Handset(server, fresh => fresh.Store.SetString("UserID", "5f3a9c"));
+
+        // The server fails while it opens the moved account, as it would with its disk full.
+        server.Sql(call => call.Execute(
+            "CREATE TRIGGER full BEFORE INSERT ON sessions WHEN NEW.unused BEGIN SELECT RAISE(ABORT, 'disk full'); END"));
+        phone.Game.Await(phone.Manager.CheckLazyMigration());
+        Assert.Equal(0, Prefs.GetInt("LazyMigrationDone"));
+
+        server.Sql(call => call.Execute("DROP TRIGGER full"));
+        phone.Restart().Game.Await(phone.Manager.CheckLazyMigration());
+        Assert.Equal((Moved, 42, 1), (phone.Manager.UserId, phone.Level, Prefs.GetInt("LazyMigrationDone")));
+    }
+
+    [Theory]
+    [InlineData(NetworkFault.Down)]
+    [InlineData(NetworkFault.AnswerLost)]
+    [InlineData(NetworkFault.ServerError)]
+    internal void An_old_id_that_got_no_answer_is_asked_about_again_at_the_next_start(NetworkFault fault)
+    {
+        Import("nobody");
+        using var phone = new Handset(server, fresh => fresh.Store.SetString("UserID", "5f3a9c"));
+        var guest = phone.Manager.UserId;
+
+        phone.Network.Break(fault, "GetBeamableUserId");
+        phone.Game.Await(phone.Manager.CheckLazyMigration());
+        Assert.Equal((guest, 0), (phone.Manager.UserId, Prefs.GetInt("LazyMigrationDone")));
+
+        phone.Restart().Network.Mend();
+        phone.Game.Await(phone.Manager.CheckLazyMigration());
+        Assert.Equal((Moved, 42, 1), (phone.Manager.UserId, phone.Level, Prefs.GetInt("LazyMigrationDone")));
+    }
+
+    [Fact]
     public void A_moved_player_comes_home_by_a_social_identity_unless_the_service_names_no_account()
     {
         using var phone = new Handset(server);
@@ -125,6 +161,24 @@ public sealed class AccountTests : IDisposable
 
         Assert.Equal("", phone.LogIn("otto"));
         Assert.Equal((Moved, 42, $"{Moved}"), (phone.Manager.UserId, phone.Level, phone.Store.GetString("GoogleUserId")));
+    }
+
+    [Theory]
+    [InlineData(NetworkFault.AnswerLost)]
+    [InlineData(NetworkFault.ServerError)]
+    internal void A_moved_identity_is_not_given_to_the_guest_when_the_question_whether_it_moved_got_no_answer(NetworkFault fault)
+    {
+        using var phone = new Handset(server);
+        var guest = phone.Manager.UserId;
+        Import(phone.SignIn("otto").userId);
+
+        phone.Network.Break(fault, "GetThirdPartyMigratedUserId");
+        Assert.Equal("Login Failure", phone.LogIn("otto"));
+        Assert.Equal(guest, phone.Manager.UserId);
+        phone.Network.Mend();
+
+        Assert.Equal("", phone.LogIn("otto"));
+        Assert.Equal((Moved, 42), (phone.Manager.UserId, phone.Level));
     }
 
     [Fact]

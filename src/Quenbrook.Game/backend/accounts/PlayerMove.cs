@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Quenbrook;
 
 /// <summary>Brings players of the older backend home: once at the first start, and at every login with a free identity.</summary>
@@ -40,8 +42,9 @@ internal sealed class PlayerMove(BeamableManager manager, LoginRoads login, IBac
     }
 
     /// <summary>
-    /// Tries whatever the older game left on this device. It counts as done even when that fails, unless the server took
-    /// the old id's login and its answer never came: the next start tries again.
+    /// Tries whatever the older game left on this device. It counts as done even when that fails, unless the question
+    /// whether the old id has an account, or the login that it opens, got no answer or failed on the server: the next start
+    /// tries again.
     /// </summary>
     public async Task CheckLazyMigration()
     {
@@ -61,11 +64,18 @@ internal sealed class PlayerMove(BeamableManager manager, LoginRoads login, IBac
             if (await Providers.GoogleAuthManager.LogIn() is { } googleUser)
                 await HandOver(Authentication_Type.GOOGLE, googleUser);
         }
-        else if (CustomDataManager.Instance.GetString("GSUserID") is { Length: > 0 } oldId
-            && await Api.GetBeamableUserId(oldId) is > 0 and var playerId)
+        else if (CustomDataManager.Instance.GetString("GSUserID") is { Length: > 0 } oldId)
         {
+            // Only an answer says that the old id has no account here: a player who lost it would never come home.
+            if (await Api.FindBeamableUserId(oldId) is not { } playerId)
+            {
+                Log.Warning("CheckLazyMigration : the old id got no answer, it is asked about again at the next start");
+                return;
+            }
+
             var unanswered = false;
-            await login.Run(() => LoginMoved(playerId, () => unanswered = true), _ => { });
+            if (playerId > 0)
+                await login.Run(() => LoginMoved(playerId, () => unanswered = true), _ => { });
             if (unanswered)
             {
                 Log.Warning("CheckLazyMigration : the login got no answer, it is tried again at the next start");
@@ -77,10 +87,14 @@ internal sealed class PlayerMove(BeamableManager manager, LoginRoads login, IBac
         CustomDataManager.Instance.SetInt(DoneKey, 1);
     }
 
+    /// <summary>
+    /// Without an answer the login stops: the normal road would attach a moved player's identity to the account on this
+    /// device, and their own account could never be reached by it again.
+    /// </summary>
     private static async Task<bool> WasMoved(SocialIdentity identity)
     {
         if (await Api.GetThirdPartyMigratedUserId(identity.UserId) is not { } row)
-            return false;
+            throw GiveUp(identity.Type);
         Log.Info($"{identity.Type.Provider()}  {row.beamableUserId} ");
         return row.beamableUserId > 0;
     }
@@ -97,7 +111,10 @@ internal sealed class PlayerMove(BeamableManager manager, LoginRoads login, IBac
     private Task HandOver(Authentication_Type type, SignedInUser user) =>
         login.Run(() => LoginOrMove(new SocialIdentity(type, user.userId, user.token)), _ => { });
 
-    /// <summary>Tells <paramref name="unanswered"/> when the server may have opened the account but its answer did not come.</summary>
+    /// <summary>
+    /// Tells <paramref name="unanswered"/> when the server may have opened the account but its answer did not come, or when
+    /// it failed to: either way another try can still make the move.
+    /// </summary>
     private async Task LoginMoved(long playerId, Action unanswered)
     {
         var email = Util.ToString(playerId);
@@ -106,8 +123,9 @@ internal sealed class PlayerMove(BeamableManager manager, LoginRoads login, IBac
         {
             account = await backend.LoginAsync(email, MovedAccountPassword);
         }
-        catch (BackendException error) when (error.Status is null)
+        catch (BackendException error) when (error.Status is null or >= HttpStatusCode.InternalServerError)
         {
+            // Lost, or failed on the server's side, which then kept nothing of it.
             unanswered();
             throw;
         }

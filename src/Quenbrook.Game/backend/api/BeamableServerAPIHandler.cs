@@ -38,6 +38,10 @@ internal sealed class BeamableServerAPIHandler(GameHost host) : IDisposable
 
     public Task<long> GetBeamableUserId(string userId) => Value(() => client.GetBeamableUserId(userId));
 
+    /// <summary>As <see cref="GetBeamableUserId"/>, but none when the call was refused or failed rather than answered.</summary>
+    public Task<long?> FindBeamableUserId(string userId) =>
+        Value<long?>(async () => await client.GetBeamableUserId(userId), nameof(GetBeamableUserId));
+
     public Task<string> GetAccountInfo() => Text(() => client.GetAccountInfo());
 
     public Task<bool> IsQBThirdPartyLinked(string party) => Value(() => client.IsQBThirdPartyLinked(party));
