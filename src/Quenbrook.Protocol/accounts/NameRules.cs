@@ -183,18 +183,20 @@ public static class NameRules
 
     /// <summary>
     /// Whether the joiner at that place changes how its neighbours are drawn: after a virama, a non-joiner between two letters
-    /// that would join, or a joiner between two emoji. Before a blank or at the end it shapes nothing.
+    /// that would join, or a joiner between two emoji. After a virama it shapes the consonant before it even at the end of a
+    /// word, as a Malayalam chillu written with a joiner; anywhere else, before a blank or at the end it shapes nothing.
     /// </summary>
     private static bool Shapes(string text, int at)
     {
         var before = text.AsSpan(0, at);
         var after = text.AsSpan(at + 1);
-        if (Rune.DecodeLastFromUtf16(before, out var last, out _) != OperationStatus.Done
-            || Rune.DecodeFromUtf16(after, out var next, out _) != OperationStatus.Done
-            || IsBlank(after[0]) || IsUnseenMark(next) || next.Value is NonJoiner or Joiner)
+        if (Rune.DecodeLastFromUtf16(before, out var last, out _) != OperationStatus.Done)
             return false;
         if (Shaping.IsVirama(last))
             return true;
+        if (Rune.DecodeFromUtf16(after, out var next, out _) != OperationStatus.Done
+            || IsBlank(after[0]) || IsUnseenMark(next) || next.Value is NonJoiner or Joiner)
+            return false;
         return text[at] == NonJoiner
             ? Shaping.JoiningOf(before, backwards: true) is 'L' or 'D' && Shaping.JoiningOf(after, backwards: false) is 'R' or 'D'
             : Shaping.EndsInEmoji(before) && Shaping.IsEmoji(next);
