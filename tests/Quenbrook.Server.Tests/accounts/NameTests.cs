@@ -234,6 +234,8 @@ public sealed class NameTests : IAsyncLifetime
         { "Moss\nMoss", "control, format or line-break" },
         { "Moss ", "start or end with a blank" },
         { "Zoe\u0308", "composed form" },
+        { "\u0915\u094D\u093C\u200D\u0937", "composed form" },
+        { "Wil\u200Clow", "control, format or line-break" },
         { "Abcdefghijklmnopq", "at most 16 characters" },
         { string.Concat(Enumerable.Repeat("x\u0301\u0302\u0303\u0304\u0305", 11)), "at most 16 characters, of no more than 64" },
     };
