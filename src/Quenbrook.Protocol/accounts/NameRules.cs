@@ -31,11 +31,12 @@ public static class NameRules
     /// </summary>
     public static string Tidy(string? text)
     {
-        var name = Shown(text ?? "").Normalize(NormalizationForm.FormC);
+        var name = Visible(text ?? "").Normalize(NormalizationForm.FormC);
 
-        // Composing can move a mark between a virama and its joiner, and a joiner taken out lets its neighbours compose.
-        while (name.AsSpan().IndexOfAny(NonJoiner, Joiner) >= 0 && Shown(name).Normalize(NormalizationForm.FormC) is var settled
-            && settled != name)
+        // The joiners are judged once composed, since composing can put a nukta typed after a virama before it, and a joiner
+        // taken out lets its neighbours compose.
+        while (name.AsSpan().IndexOfAny(NonJoiner, Joiner) >= 0
+            && WithShapingJoiners(name).Normalize(NormalizationForm.FormC) is var settled && settled != name)
             name = settled;
 
         var (start, end) = (0, name.Length);
@@ -83,9 +84,11 @@ public static class NameRules
             return $"A name can't have a {NoticeSeparator} in it.";
         if (tidy != name)
         {
-            return Shown(name) != name ? "A name can't hold control, format or line-break characters, nor broken ones."
-                : name.IsNormalized(NormalizationForm.FormC) ? "A name can't start or end with a blank."
-                : "A name must be in its composed form (NFC).";
+            const string Hidden = "A name can't hold control, format or line-break characters, nor broken ones.";
+            return Visible(name) != name ? Hidden
+                : !name.IsNormalized(NormalizationForm.FormC) ? "A name must be in its composed form (NFC)."
+                : WithShapingJoiners(name) != name ? Hidden
+                : "A name can't start or end with a blank.";
         }
 
         if (Length(name) < Math.Max(shortest, 1))
@@ -148,10 +151,10 @@ public static class NameRules
     }
 
     /// <summary>
-    /// The text without the characters that show nothing or are no characters at all. A joiner stays where it shapes what it
-    /// stands between, and is judged once the rest of them have gone.
+    /// The text without the characters that show nothing or are no characters at all, but with every joiner: which of them
+    /// stay is judged on what is left, once composed.
     /// </summary>
-    private static string Shown(string text)
+    private static string Visible(string text)
     {
         var rest = text.AsSpan();
         var kept = new StringBuilder(rest.Length);
@@ -164,15 +167,20 @@ public static class NameRules
             rest = rest[used..];
         }
 
-        var shown = kept.ToString();
-        if (shown.AsSpan().IndexOfAny(NonJoiner, Joiner) < 0)
-            return shown;
+        return kept.ToString();
+    }
 
-        kept.Clear();
-        for (var at = 0; at < shown.Length; at++)
+    /// <summary>The text with only the joiners that shape what they stand between.</summary>
+    private static string WithShapingJoiners(string text)
+    {
+        if (text.AsSpan().IndexOfAny(NonJoiner, Joiner) < 0)
+            return text;
+
+        var kept = new StringBuilder(text.Length);
+        for (var at = 0; at < text.Length; at++)
         {
-            if (shown[at] is not (NonJoiner or Joiner) || Shapes(shown, at))
-                kept.Append(shown[at]);
+            if (text[at] is not (NonJoiner or Joiner) || Shapes(text, at))
+                kept.Append(text[at]);
         }
 
         return kept.ToString();
@@ -183,18 +191,20 @@ public static class NameRules
 
     /// <summary>
     /// Whether the joiner at that place changes how its neighbours are drawn: after a virama, a non-joiner between two letters
-    /// that would join, or a joiner between two emoji. Before a blank or at the end it shapes nothing.
+    /// that would join, or a joiner between two emoji. After a virama it shapes the consonant before it even at the end of a
+    /// word, as a Malayalam chillu written with a joiner; anywhere else, before a blank or at the end it shapes nothing.
     /// </summary>
     private static bool Shapes(string text, int at)
     {
         var before = text.AsSpan(0, at);
         var after = text.AsSpan(at + 1);
-        if (Rune.DecodeLastFromUtf16(before, out var last, out _) != OperationStatus.Done
-            || Rune.DecodeFromUtf16(after, out var next, out _) != OperationStatus.Done
-            || IsBlank(after[0]) || IsUnseenMark(next) || next.Value is NonJoiner or Joiner)
+        if (Rune.DecodeLastFromUtf16(before, out var last, out _) != OperationStatus.Done)
             return false;
         if (Shaping.IsVirama(last))
             return true;
+        if (Rune.DecodeFromUtf16(after, out var next, out _) != OperationStatus.Done
+            || IsBlank(after[0]) || IsUnseenMark(next) || next.Value is NonJoiner or Joiner)
+            return false;
         return text[at] == NonJoiner
             ? Shaping.JoiningOf(before, backwards: true) is 'L' or 'D' && Shaping.JoiningOf(after, backwards: false) is 'R' or 'D'
             : Shaping.EndsInEmoji(before) && Shaping.IsEmoji(next);

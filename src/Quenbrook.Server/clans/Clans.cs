@@ -58,7 +58,7 @@ internal sealed class Clans(Stats stats, Presence presence) : Feature
             SELECT {Clan.Columns} FROM clans
             WHERE CASE WHEN @filter = ''
                 THEN required_level <= @level AND (SELECT count(*) FROM clan_members WHERE clan_id = id) < @MaxMembers
-                ELSE instr(fold(name), fold(@filter)) > 0 END
+                ELSE fold(@filter) <> '' AND instr(fold(name), fold(@filter)) > 0 END
             ORDER BY score DESC, id LIMIT @MostFound
             """,
             new { filter = nameFilter.Trim(), level, ClanRules.MaxMembers, MostFound });

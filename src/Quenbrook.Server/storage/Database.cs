@@ -77,8 +77,9 @@ internal sealed class Database : IAsyncDisposable
         connection.Open();
         connection.Execute(settings);
 
-        // SQLite's own lower() knows only the letters A to Z.
-        connection.CreateFunction("fold", (string text) => text.ToUpperInvariant(), isDeterministic: true);
+        // SQLite's own lower() knows only the letters A to Z. The joiners go too: a name keeps them where they shape it,
+        // and whoever searches for it may type them or not.
+        connection.CreateFunction("fold", (string text) => WithoutJoiners(text).ToUpperInvariant(), isDeterministic: true);
 
         // Fills in the keys of sign-in names that were stored before their keys were.
         connection.CreateFunction("name_key", (string text) => NameRules.Key(text), isDeterministic: true);
@@ -132,6 +133,9 @@ internal sealed class Database : IAsyncDisposable
 
         transaction.Release("request");
     }
+
+    private static string WithoutJoiners(string text) => text.AsSpan().IndexOfAny('\u200C', '\u200D') < 0 ? text
+        : text.Replace("\u200C", "", StringComparison.Ordinal).Replace("\u200D", "", StringComparison.Ordinal);
 
     private sealed record PendingWrite(Call Call, Action<Call> Work)
     {

@@ -22,7 +22,7 @@ public sealed class NameTests : IAsyncLifetime
         "Wil\u200Clow",
         "\u0627\u200C\u0628",
         "\u0628\u200C",
-        "\u0915\u094D\u200D \u0937",
+        "\u0915\u200D \u0937",
         "\U0001F468\u200D\u0041",
         "\u200C\u200D",
         "\u202EwolliW",
@@ -149,7 +149,10 @@ public sealed class NameTests : IAsyncLifetime
             await Player.AssertRefused(player.SignIn(refused), HttpStatusCode.BadRequest);
     }
 
-    /// <summary>Ali-Reza, kept apart after its yeh; a half ka before ssa; the family; Sri, with its ra under the sha; a ka whose virama shows.</summary>
+    /// <summary>
+    /// Ali-Reza, kept apart after its yeh; a half ka before ssa; the family; Sri, with its ra under the sha; a ka whose virama
+    /// shows; Anil Kumar, each word ending in a chillu written as its letter, virama and joiner.
+    /// </summary>
     public static TheoryData<string> ShapedNames =>
     [
         "\u0639\u0644\u06CC\u200C\u0631\u0636\u0627",
@@ -157,6 +160,7 @@ public sealed class NameTests : IAsyncLifetime
         "\U0001F468\u200D\U0001F469\u200D\U0001F467",
         "\u0DC1\u0DCA\u200D\u0DBB\u0DD3",
         "\u0915\u094D\u200C\u0937",
+        "\u0D05\u0D28\u0D3F\u0D32\u0D4D\u200D \u0D15\u0D41\u0D2E\u0D3E\u0D30\u0D4D\u200D",
     ];
 
     [Theory]
@@ -230,6 +234,8 @@ public sealed class NameTests : IAsyncLifetime
         { "Moss\nMoss", "control, format or line-break" },
         { "Moss ", "start or end with a blank" },
         { "Zoe\u0308", "composed form" },
+        { "\u0915\u094D\u093C\u200D\u0937", "composed form" },
+        { "Wil\u200Clow", "control, format or line-break" },
         { "Abcdefghijklmnopq", "at most 16 characters" },
         { string.Concat(Enumerable.Repeat("x\u0301\u0302\u0303\u0304\u0305", 11)), "at most 16 characters, of no more than 64" },
     };

@@ -137,6 +137,23 @@ public sealed class ClanTests : IAsyncLifetime
         Assert.Single((await leader.Call<SearchClanResponse>("SearchClan", "équipe SÜD", "US", 50)).clans);
     }
 
+    [Fact]
+    public async Task A_search_finds_a_name_with_or_without_the_joiners_that_shape_it()
+    {
+        // Ali-Reza kept apart after its yeh, in one clan as its founder wrote it and in one without the joiner, as older names are.
+        const string Kept = "\u0639\u0644\u06CC\u200C\u0631\u0636\u0627", Joined = "\u0639\u0644\u06CC\u0631\u0636\u0627";
+        foreach (var (founder, name) in new[] { ("Moss", Kept + " Club"), ("Pip", Joined + " Team") })
+            await (await Newcomer(founder)).Call("CreateClan", name, "Open", 0, 50, new ClanData { clanBadge = "clan_badge_1" });
+
+        foreach (var filter in new[] { Kept, Joined, "\u200D" + Joined })
+        {
+            var found = (await leader.Call<SearchClanResponse>("SearchClan", filter, "US", 50)).clans;
+            Assert.Equal([Joined + " Team", Kept + " Club"], found.Select(clan => clan.group.name).Order(StringComparer.Ordinal));
+        }
+
+        Assert.Empty((await leader.Call<SearchClanResponse>("SearchClan", "\u200C\u200C\u200D\u200D", "US", 50)).clans);
+    }
+
     private async Task<Player> Newcomer(string name, int level = 25)
     {
         var player = await server.NewPlayer();

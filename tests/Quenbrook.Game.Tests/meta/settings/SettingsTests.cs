@@ -28,6 +28,8 @@ public sealed class SettingsTests
     [InlineData("Wil\u200Clow", "Willow", false)]
     [InlineData("\u0639\u0644\u06CC\u200C\u0631\u0636\u0627", "\u0639\u0644\u06CC\u200C\u0631\u0636\u0627", false)]
     [InlineData("\u0915\u094D\u200D\u0937", "\u0915\u094D\u200D\u0937", false)]
+    [InlineData("\u0D05\u0D28\u0D3F\u0D32\u0D4D\u200D ", "\u0D05\u0D28\u0D3F\u0D32\u0D4D\u200D", false)]
+    [InlineData("\u0915\u094D\u093C\u200D\u0937", "\u0915\u093C\u094D\u200D\u0937", false)]
     public void A_name_is_kept_without_what_nobody_sees_and_one_that_would_break_the_clans_notices_is_refused(
         string typed, string kept, bool refused)
     {
