@@ -121,6 +121,22 @@ public sealed class SaveFileTests
         Assert.Equal(175, game.Restart().WithCoreServices().Player.CoinsCount);
     }
 
+    [Fact]
+    public void The_notice_holds_the_clock_of_a_timed_level_while_the_player_reads_it()
+    {
+        using var game = TestGame.InLevel("aa.a / .... / bb.b", "LIMIT 1/60").ExpectError("could not be saved");
+        game.Swipe(Boards.TheMove).UntilSettled();
+        Unwritable(game);
+
+        game.Minimise(TimeSpan.FromSeconds(5)).UntilPopup(eGamePopups.UNSAVED_PROGRESS_POPUP);
+        var left = game.Level.Limit;
+        Assert.Equal(left, game.Run(10).Level.Limit);
+
+        game.Tap("Action").Until(() => game.TopPopup == eGamePopups.NONE).Run(3);
+        Assert.Equal((GameState.Playing, false), (game.Level.GameStatus, game.Level.Scene.IsPanelShown));
+        Assert.InRange(game.Level.Limit, left - 4, left - 2);
+    }
+
     private static void Unwritable(TestGame game)
     {
         var save = Path.Combine(game.DataFolder, "data.bin");
