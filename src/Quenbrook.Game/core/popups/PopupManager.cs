@@ -104,7 +104,7 @@ internal sealed class PopupManager(IReadOnlyList<PopupRow> popupList) : Behaviou
         }
     }
 
-    private bool IsTutorialActive() => LocalDataManager.Current is { SkipFtue: false } local
+    public bool IsTutorialActive() => LocalDataManager.Current is { SkipFtue: false } local
         && (local.UserData.IsFtueRunning() || IsOptionalTutorialRunning?.Invoke() == true);
 
     private void Push(BasePopup popup)

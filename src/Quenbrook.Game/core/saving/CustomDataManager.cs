@@ -156,8 +156,10 @@ internal sealed class CustomDataManager : Behaviour
         if (playerTold || SaveFailure is not { } reason || noticeIn is { IsDestroyed: false })
             return;
 
+        // Above a running tutorial, which would otherwise talk over it and point at buttons beneath it.
         noticeIn = PopupManager.Current;
-        noticeIn?.OpenPopup(eGamePopups.UNSAVED_PROGRESS_POPUP, [reason, (Action)(() => playerTold = true)]);
+        noticeIn?.OpenPopup(
+            eGamePopups.UNSAVED_PROGRESS_POPUP, [reason, (Action)(() => playerTold = true)], onTopFtue: noticeIn.IsTutorialActive());
     }
 
     private static bool ServerReset()

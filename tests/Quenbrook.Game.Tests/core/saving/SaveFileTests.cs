@@ -121,6 +121,50 @@ public sealed class SaveFileTests
         Assert.Equal(175, game.Restart().WithCoreServices().Player.CoinsCount);
     }
 
+    [Fact]
+    public void The_notice_holds_the_clock_of_a_timed_level_while_the_player_reads_it()
+    {
+        using var game = TestGame.InLevel("aa.a / .... / bb.b", "LIMIT 1/60").ExpectError("could not be saved");
+        game.Swipe(Boards.TheMove).UntilSettled();
+        Unwritable(game);
+
+        game.Minimise(TimeSpan.FromSeconds(5)).UntilPopup(eGamePopups.UNSAVED_PROGRESS_POPUP);
+        var left = game.Level.Limit;
+        Assert.Equal(left, game.Run(10).Level.Limit);
+
+        game.Tap("Action").Until(() => game.TopPopup == eGamePopups.NONE).Run(3);
+        Assert.Equal((GameState.Playing, false), (game.Level.GameStatus, game.Level.Scene.IsPanelShown));
+        Assert.InRange(game.Level.Limit, left - 4, left - 2);
+    }
+
+    [Fact]
+    public void The_notice_comes_above_the_tutorial_and_the_tutorial_goes_on_after_it()
+    {
+        using var server = new TestServer();
+        using var game = TestGame.Start(new() { Server = server }).ExpectError("could not be saved").Tap("Play", patience: 30);
+        Assert.True(new AutoPlayer(game.UntilLevel()).PlayToTheEnd());
+        game.UntilState(GameState.Win).Tap(game.Run(6).The<LevelRewardView>().Collect).UntilMenu();
+        Unwritable(game);
+
+        game.Minimise(TimeSpan.FromSeconds(2)).UntilPopup(eGamePopups.UNSAVED_PROGRESS_POPUP).Run(2);
+        game.Tap("Action").Until(() => game.TopPopup == eGamePopups.NONE).FollowMenuTutorial();
+        Assert.Equal(2, game.UntilLevel().Level.currentLevel);
+    }
+
+    [Fact]
+    public void A_popup_forced_over_the_notice_is_in_front_of_it_and_closes_first()
+    {
+        using var game = TestGame.InMenu(7).ExpectError("could not be saved");
+        Unwritable(game);
+        game.Player.AddCoins(25, forceSync: true);
+        game.UntilPopup(eGamePopups.UNSAVED_PROGRESS_POPUP).Run(1);
+
+        PopupManager.Instance.OpenPopup(eGamePopups.NO_INTERNET_POPUP, forceOpen: true);
+        var forced = game.UntilPopup(eGamePopups.NO_INTERNET_POPUP).Run(1).Host.Get<PopupManager>().TopPopup()!.Node;
+        game.Tap(forced.All<Node>().Single(node => node.Name == "Action").All<Control>().First(control => control.IsLive));
+        game.UntilPopup(eGamePopups.UNSAVED_PROGRESS_POPUP).Run(1).Tap("Action").UntilPopup(eGamePopups.NONE, limit: 3);
+    }
+
     private static void Unwritable(TestGame game)
     {
         var save = Path.Combine(game.DataFolder, "data.bin");
