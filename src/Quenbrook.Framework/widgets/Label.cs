@@ -108,18 +108,32 @@ public class Label(TextStyle style, string text = "") : Widget
         }
 
         var drawn = block.DrawnLine;
+        var left = 0f;
         for (var i = 0; i < drawn.Length; i++)
         {
             var glyph = drawn[i];
             if (ems < glyph.Advance / 2 || i == drawn.Length - 1)
             {
+                // Where the direction changes, the gap is also the neighbour's, or the line's end, and two places meet in it:
+                // the one whose caret stands in the gap is taken, as the other's is drawn elsewhere.
                 var before = ems < glyph.Advance / 2;
-                return before != (glyph.Level % 2 == 1) ? glyph.Index : After(glyphs, glyph.Index);
+                var index = Edge(glyphs, glyph, before);
+                var neighbour = before ? i - 1 : i + 1;
+                var atEnd = neighbour < 0 || neighbour >= drawn.Length;
+                if (!atEnd && drawn[neighbour].Level == glyph.Level)
+                    return index;
+                var gap = (before ? left : left + glyph.Advance) * FontSize;
+                var other = !atEnd ? Edge(glyphs, drawn[neighbour], !before) : before != glyph.InRightToLeft ? 0 : Text.Length;
+                return MathF.Abs(OffsetOf(other) - gap) < MathF.Abs(OffsetOf(index) - gap) ? other : index;
             }
-            ems -= glyph.Advance;
+            (ems, left) = (ems - glyph.Advance, left + glyph.Advance);
         }
         return Text.Length;
     }
+
+    /// <summary>The place in the text whose caret stands at the left or the right edge of a glyph.</summary>
+    private int Edge(Glyph[] glyphs, Glyph glyph, bool leftEdge) =>
+        leftEdge != (glyph.Level % 2 == 1) ? glyph.Index : After(glyphs, glyph.Index);
 
     /// <summary>
     /// Fills the list with where the characters from one index to another stand on a single line, at full size, from left to

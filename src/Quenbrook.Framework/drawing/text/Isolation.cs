@@ -16,7 +16,8 @@ public static class Isolation
 
     /// <summary>
     /// The piece between marks that set it apart. An isolate that it leaves open is closed at its end and a stray close is
-    /// dropped, so that it reads as it does alone and cannot take in the rest of the sentence.
+    /// dropped, so that it reads as it does alone and cannot take in the rest of the sentence. A line break in it, as in a
+    /// name kept from before names were checked, is a space: it would start a new paragraph, which no isolate outlasts.
     /// </summary>
     public static string Isolate(string piece)
     {
@@ -24,12 +25,12 @@ public static class Isolation
             return piece;
         var isolated = new StringBuilder(piece.Length + 2).Append(Open);
         var open = 0;
-        foreach (var character in piece)
+        foreach (var character in piece.ReplaceLineEndings(" "))
         {
             if (character == Close && open == 0)
                 continue;
             open += character == Close ? -1 : character is '\u2066' or '\u2067' or Open ? 1 : 0;
-            isolated.Append(character);
+            isolated.Append(Bidi.ClassOf(character) == BidiClass.B ? ' ' : character);
         }
         return isolated.Append(Close, open + 1).ToString();
     }

@@ -109,6 +109,22 @@ public sealed class TextDirectionTests : IDisposable
         Assert.All(Enumerable.Range(0, Text.Length + 1), index => Assert.Equal(index, area.IndexAt(points[index])));
     }
 
+    // Where a number or a name meets text of the other direction, two places share one spot; a tap there gives the one drawn
+    // there.
+    [Theory]
+    [InlineData("Call +٩٧١ ٥٠ ١٢٣")]
+    [InlineData("مرحبا ١٢٣")]
+    [InlineData("שלום 123")]
+    [InlineData("\u2068דוד\u2069 joined")]
+    public void A_tap_where_the_caret_stands_between_directions_keeps_it_there(string text)
+    {
+        var area = new TextArea(Style) { Text = text };
+        rig.Add(new Canvas { new Widget { area }.Sized(1000, 80) });
+        rig.Step();
+        Assert.All(Enumerable.Range(0, text.Length + 1).Select(area.PointAt),
+            point => Assert.Equal(point.X, area.PointAt(area.IndexAt(point)).X, 0.5));
+    }
+
     [Fact]
     public void Embeddings_deeper_than_the_algorithm_allows_are_ignored()
     {

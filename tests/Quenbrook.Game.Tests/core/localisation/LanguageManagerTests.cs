@@ -63,13 +63,14 @@ public sealed class LanguageManagerTests
     }
 
     // What is set into a text of the game's own is set apart where it may run right to left, written as it would be, and a
-    // stray mark in it can neither end that early nor keep it open.
+    // stray mark in it can neither end that early nor keep it open, nor a line break start a new paragraph inside it.
     [Theory]
     [InlineData("{1} joined the clan", "Pip", "Pip joined the clan")]
     [InlineData("{1} joined the clan", "דוד", "\u2068דוד\u2069 joined the clan")]
     [InlineData("{0:N0} gems for {1}", "دانة", "\u20681,200\u2069 gems for \u2068دانة\u2069")]
     [InlineData("{0}? {1}", "\u2067דוד", "\u20681200\u2069? \u2068\u2067דוד\u2069\u2069")]
     [InlineData("{1} left", "דוד\u2069\u2069!", "\u2068דוד!\u2069 left")]
+    [InlineData("{1} left", "דן\r\nשרה\u2029א", "\u2068דן שרה א\u2069 left")]
     public void What_is_set_into_a_text_of_the_game_keeps_its_own_direction(string format, string name, string expected)
     {
         using var game = TestGame.Empty();

@@ -311,6 +311,21 @@ public sealed class ClanScreenTests : IDisposable
         Assert.Equal($"{drawn} is the new leader!", Drawn(Notice(newcomer.Hear().Tap("strChat"), name, "leader")));
     }
 
+    // A name kept from before names were checked may hold a line break, which would start a new paragraph in mid-name.
+    [Fact]
+    public void A_name_of_two_lines_from_before_names_were_checked_leaves_the_notice_one_sentence_in_order()
+    {
+        var wren = Player("Wren");
+        wren.FoundClan("Reed Runners");
+        const string Name = "דן\nשרה";
+        var newcomer = Player("Dan");
+        newcomer.Player.SetPlayerName(Name);
+        server.Sql(call => call.Execute("UPDATE stats SET value = @Name WHERE key = 'alias' AND value = 'Dan'", new { Name }));
+        Search(newcomer.OpenClanTab(), "Reed").ViewClan().Tap("JoinClan").Run(0.5f).Hear();
+
+        Assert.Equal("הרש ןד joined the clan", Drawn(Notice(wren.Hear().OpenClanTab(), "שרה", "joined")));
+    }
+
     [Theory]
     [InlineData(14, "Reach level 15 to unlock clans!")]
     [InlineData(15, "Clans for you")]
