@@ -25,6 +25,8 @@ public static class NameRules
     /// <summary>Makes a conjunct after a virama, or one emoji of several, such as a family.</summary>
     private const char Joiner = '\u200D';
 
+    private const int ReversedByteOrderMark = 0xFFFE;
+
     /// <summary>
     /// Composed, without control, format or line-break characters, and without blanks at its ends: the name as kept. The
     /// joiners stay only where they shape the letters around them.
@@ -160,9 +162,11 @@ public static class NameRules
         var kept = new StringBuilder(rest.Length);
         while (!rest.IsEmpty)
         {
-            // A lone half of a surrogate pair is no character at all.
+            // A lone half of a surrogate pair is no character at all, nor is U+FFFE, a byte order mark read the wrong way
+            // round, which composing refuses.
             var status = Rune.DecodeFromUtf16(rest, out var rune, out var used);
-            if (status == OperationStatus.Done && (!IsHidden(rune) || rune.Value is NonJoiner or Joiner))
+            if (status == OperationStatus.Done && rune.Value != ReversedByteOrderMark
+                && (!IsHidden(rune) || rune.Value is NonJoiner or Joiner))
                 kept.Append(rest[..used]);
             rest = rest[used..];
         }

@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Quenbrook.Server.Tests;
 
 public sealed class SignInTests : IAsyncLifetime
@@ -57,6 +59,28 @@ public sealed class SignInTests : IAsyncLifetime
             "EXPLAIN QUERY PLAN " + SignIn.AlikeQuery, new { provider = "facebook", key = NameRules.Key("Willow") })
             .Select(step => (string)step.detail).ToList());
         Assert.Equal(["SEARCH signin_users USING INDEX signin_users_by_key (provider=? AND name_key=?)"], plan);
+    }
+
+    [Fact]
+    public async Task An_old_account_whose_name_holds_a_reversed_byte_order_mark_lets_the_server_start_and_the_mark_is_no_name()
+    {
+        // The first servers took any name without control characters.
+        await server.Get<Database>().Write(Session.Nobody, call => call.Execute(
+            """
+            DROP INDEX signin_users_by_key;
+            ALTER TABLE signin_users DROP COLUMN name_key;
+            UPDATE schema_versions SET version = 1 WHERE feature = 'SignIn';
+            INSERT INTO signin_users VALUES ('106', 'facebook', 'Otter' || char(0xFFFE), @hash);
+            """,
+            new { hash = server.Get<Passwords>().Hash("otter-secret") }));
+        await server.Restart();
+        var player = await server.NewPlayer();
+
+        Assert.Equal("106", (await player.SignIn("Otter\uFFFE")).UserId);
+        Assert.Equal("106", (await player.SignIn("OTTER")).UserId);
+        var (wren, _) = await player.SignIn("Wren\uFFFE");
+        Assert.Equal(wren, (await player.SignIn("Wren")).UserId);
+        await Player.AssertRefused(player.SignIn("\uFFFE"), HttpStatusCode.BadRequest);
     }
 
     [Fact]

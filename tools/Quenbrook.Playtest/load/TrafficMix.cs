@@ -2,7 +2,7 @@ namespace Quenbrook.Playtest;
 
 /// <summary>
 /// The calls of a sitting (a start, a few levels, a look at the clan and the boards), each with its share in ten thousand.
-/// A sitting makes about 33 of them; a player signs in again in about one sitting of 50, and for the first time in one of 200.
+/// A sitting makes about 33 of them; a player signs in again in about one sitting of 50, and for the first time in one of 150.
 /// </summary>
 internal static class TrafficMix
 {

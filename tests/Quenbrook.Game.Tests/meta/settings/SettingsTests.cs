@@ -25,6 +25,7 @@ public sealed class SettingsTests
     [InlineData("\uFE0F\u034F", "Moss", false)]
     [InlineData("\u2764\uFE0F", "\u2764\uFE0F", false)]
     [InlineData("Wren\u3164\uFE0F", "Wren", false)]
+    [InlineData("Wren\uFFFE", "Wren", false)]
     [InlineData("Wil\u200Clow", "Willow", false)]
     [InlineData("\u0639\u0644\u06CC\u200C\u0631\u0636\u0627", "\u0639\u0644\u06CC\u200C\u0631\u0636\u0627", false)]
     [InlineData("\u0915\u094D\u200D\u0937", "\u0915\u094D\u200D\u0937", false)]
