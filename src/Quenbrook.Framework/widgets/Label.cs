@@ -131,9 +131,19 @@ public class Label(TextStyle style, string text = "") : Widget
         return Text.Length;
     }
 
-    /// <summary>The place in the text whose caret stands at the left or the right edge of a glyph.</summary>
-    private int Edge(Glyph[] glyphs, Glyph glyph, bool leftEdge) =>
-        leftEdge != (glyph.Level % 2 == 1) ? glyph.Index : After(glyphs, glyph.Index);
+    /// <summary>
+    /// The place in the text whose caret stands at the left or the right edge of a glyph. Past its end, that is right after
+    /// its own characters: marks that only set a direction have no glyph, and the place after them may stand elsewhere.
+    /// </summary>
+    private int Edge(Glyph[] glyphs, Glyph glyph, bool leftEdge)
+    {
+        if (leftEdge != (glyph.Level % 2 == 1))
+            return glyph.Index;
+        var after = After(glyphs, glyph.Index);
+        while (after - 1 > glyph.Index && after - 1 < Text.Length && Bidi.IsDirectionMark(Text[after - 1]))
+            after--;
+        return after;
+    }
 
     /// <summary>
     /// Fills the list with where the characters from one index to another stand on a single line, at full size, from left to

@@ -116,6 +116,10 @@ public sealed class TextDirectionTests : IDisposable
     [InlineData("مرحبا ١٢٣")]
     [InlineData("שלום 123")]
     [InlineData("\u2068דוד\u2069 joined")]
+
+    // Marks that set a direction are not drawn; the place just after a letter is still the one at its edge.
+    [InlineData("and then \u2068שרה\u2069 left")]
+    [InlineData("Ok \u200Fשלום\u200F ok")]
     public void A_tap_where_the_caret_stands_between_directions_keeps_it_there(string text)
     {
         var area = new TextArea(Style) { Text = text };
