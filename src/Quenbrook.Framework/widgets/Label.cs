@@ -6,6 +6,9 @@ namespace Quenbrook.Framework;
 /// </summary>
 public class Label(TextStyle style, string text = "") : Widget
 {
+    /// <summary>How much nearer another caret must stand than the one in the gap of a tap to be taken instead.</summary>
+    private const float CaretSlack = 0.5f;
+
     private readonly TextBlock block = new(style) { Text = text };
 
     [System.Diagnostics.CodeAnalysis.AllowNull]
@@ -107,6 +110,12 @@ public class Label(TextStyle style, string text = "") : Widget
             return Text.Length;
         }
 
+        return Nearest(glyphs, InGap(glyphs, ems), offset);
+    }
+
+    /// <summary>The place in the gap nearest to a distance, in ems, from the left of a line that changes direction.</summary>
+    private int InGap(Glyph[] glyphs, float ems)
+    {
         var drawn = block.DrawnLine;
         var left = 0f;
         for (var i = 0; i < drawn.Length; i++)
@@ -131,9 +140,40 @@ public class Label(TextStyle style, string text = "") : Widget
         return Text.Length;
     }
 
-    /// <summary>The place in the text whose caret stands at the left or the right edge of a glyph.</summary>
-    private int Edge(Glyph[] glyphs, Glyph glyph, bool leftEdge) =>
-        leftEdge != (glyph.Level % 2 == 1) ? glyph.Index : After(glyphs, glyph.Index);
+    /// <summary>
+    /// Of the places at the edges of the glyphs, the one whose caret stands nearest to a distance from the left; the place found
+    /// in the gap unless another stands nearer. Where a number runs inside text of the other direction, as digits of the
+    /// Arabic script between blanks, some gaps have no caret of their own, and the one found there may be drawn far away.
+    /// </summary>
+    private int Nearest(Glyph[] glyphs, int found, float offset)
+    {
+        var (best, distance) = (found, MathF.Abs(OffsetOf(found) - offset));
+        foreach (var glyph in glyphs)
+        {
+            foreach (var leftEdge in (ReadOnlySpan<bool>)[true, false])
+            {
+                var index = Edge(glyphs, glyph, leftEdge);
+                var away = MathF.Abs(OffsetOf(index) - offset);
+                if (away < distance - CaretSlack)
+                    (best, distance) = (index, away);
+            }
+        }
+        return best;
+    }
+
+    /// <summary>
+    /// The place in the text whose caret stands at the left or the right edge of a glyph. Past its end, that is right after
+    /// its own characters: marks that only set a direction have no glyph, and the place after them may stand elsewhere.
+    /// </summary>
+    private int Edge(Glyph[] glyphs, Glyph glyph, bool leftEdge)
+    {
+        if (leftEdge != (glyph.Level % 2 == 1))
+            return glyph.Index;
+        var after = After(glyphs, glyph.Index);
+        while (after - 1 > glyph.Index && after - 1 < Text.Length && Bidi.IsDirectionMark(Text[after - 1]))
+            after--;
+        return after;
+    }
 
     /// <summary>
     /// Fills the list with where the characters from one index to another stand on a single line, at full size, from left to

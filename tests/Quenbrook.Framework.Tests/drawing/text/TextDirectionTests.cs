@@ -116,6 +116,10 @@ public sealed class TextDirectionTests : IDisposable
     [InlineData("مرحبا ١٢٣")]
     [InlineData("שלום 123")]
     [InlineData("\u2068דוד\u2069 joined")]
+
+    // Marks that set a direction are not drawn; the place just after a letter is still the one at its edge.
+    [InlineData("and then \u2068שרה\u2069 left")]
+    [InlineData("Ok \u200Fשלום\u200F ok")]
     public void A_tap_where_the_caret_stands_between_directions_keeps_it_there(string text)
     {
         var area = new TextArea(Style) { Text = text };
@@ -123,6 +127,30 @@ public sealed class TextDirectionTests : IDisposable
         rig.Step();
         Assert.All(Enumerable.Range(0, text.Length + 1).Select(area.PointAt),
             point => Assert.Equal(point.X, area.PointAt(area.IndexAt(point)).X, 0.5));
+    }
+
+    // Digits of the Arabic script between blanks run as groups in the other direction, and some gaps there have no caret of
+    // their own: a tap anywhere on a line puts the caret at the nearest place drawn on that line.
+    [Theory]
+    [InlineData("Call +٩٧١ ٥٠ ١٢٣", 1000)]
+    [InlineData("שלום 123 עולם", 1000)]
+    [InlineData("Call +٩٧١ ٥٠ ١٢٣ or +٩٧١ ٥٠ ٤٥٦ after six", 300)]
+    [InlineData("שלום 123 עולם 456 ומה שלומך היום 789 טוב", 260)]
+    public void A_tap_on_a_line_puts_the_caret_at_the_nearest_place(string text, float width)
+    {
+        var area = new TextArea(Style) { Text = text, Wraps = true };
+        rig.Add(new Canvas { new Widget { area }.Sized(width, 400) });
+        rig.Step();
+        var carets = Enumerable.Range(0, text.Length + 1).Select(area.PointAt).ToList();
+        foreach (var line in carets.GroupBy(caret => caret.Y))
+        {
+            for (var x = line.Min(caret => caret.X) - 20; x < line.Max(caret => caret.X) + 20; x += 2)
+            {
+                var caret = area.PointAt(area.IndexAt(new Vector2(x, line.Key)));
+                Assert.Equal(line.Key, caret.Y);
+                Assert.InRange(MathF.Abs(caret.X - x), 0, line.Min(other => MathF.Abs(other.X - x)) + 0.5f);
+            }
+        }
     }
 
     [Fact]
