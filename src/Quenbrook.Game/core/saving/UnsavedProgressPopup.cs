@@ -13,14 +13,6 @@ internal sealed class UnsavedProgressPopup(NoticeView view) : BasePopup
         return view;
     }
 
-    /// <summary>A level in play waits while the player reads: its clock would run on behind the notice.</summary>
-    public override void OnPopupOpenComplete()
-    {
-        pausedTheLevel = LevelManager.Current is { GameStatus: GameState.Playing } level;
-        if (pausedTheLevel)
-            LevelManager.Current!.gameStatus = GameState.Pause;
-    }
-
     public override void OnClose(Action cb)
     {
         if (pausedTheLevel && LevelManager.Current is { GameStatus: GameState.Pause } level)
@@ -33,6 +25,19 @@ internal sealed class UnsavedProgressPopup(NoticeView view) : BasePopup
     {
         Data<Action>(1)?.Invoke();
         base.ClosePopup(playSound);
+    }
+
+    /// <summary>
+    /// A level in play waits while the player reads, since its clock would run on behind the notice. Checked every frame, as
+    /// a level that is starting or being dealt again goes into play by itself; a panel that is opening pauses it on its own.
+    /// </summary>
+    protected override void OnUpdate()
+    {
+        if (closeInitiated || LevelManager.Current is not { GameStatus: GameState.Playing, Scene.IsPanelShown: false } level)
+            return;
+
+        level.gameStatus = GameState.Pause;
+        pausedTheLevel = true;
     }
 
     protected override void InitData() =>

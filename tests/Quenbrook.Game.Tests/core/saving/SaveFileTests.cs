@@ -138,6 +138,25 @@ public sealed class SaveFileTests
     }
 
     [Fact]
+    public void The_notice_holds_a_timed_level_that_goes_back_into_play_behind_it()
+    {
+        using var game = TestGame.InLevel("aa.a / ???? / ???? / ????", "LIMIT 1/60").ExpectError("could not be saved");
+        game.Swipe(Boards.TheMove).UntilSettled();
+        foreach (var item in game.Level.Queries.GetItems())
+            item.SetColor((item.square.col + 2 * item.square.row) % 5);
+        game.Level.gameStatus = GameState.Playing;
+        game.UntilState(GameState.RegenLevel);
+        Unwritable(game);
+
+        game.Minimise(TimeSpan.FromSeconds(1)).UntilPopup(eGamePopups.UNSAVED_PROGRESS_POPUP);
+        var left = game.Level.Limit;
+        Assert.Equal((GameState.Pause, left), (game.Run(10).Level.GameStatus, game.Level.Limit));
+
+        game.Tap("Action").Until(() => game.TopPopup == eGamePopups.NONE).UntilSettled();
+        Assert.Equal((GameState.Playing, 1f), (game.Level.GameStatus, Time.Scale));
+    }
+
+    [Fact]
     public void The_notice_comes_above_the_tutorial_and_the_tutorial_goes_on_after_it()
     {
         using var server = new TestServer();
