@@ -39,6 +39,27 @@ public sealed class SignInTests : IDisposable
         Assert.Equal((7, gems, eGamePopups.NONE), (game.Player.CurrentMatchThreeLevel, game.Player.CoinsCount, game.TopPopup));
     }
 
+    [Theory]
+    [InlineData("Settings", Routes.RegisterIdentity)]
+    [InlineData("Friends", "GetThirdPartyMigratedUserId")]
+    public void A_Facebook_login_from_the_menu_that_the_server_fails_says_so_and_keeps_the_player_in_the_menu(string from, string broken)
+    {
+        using var game = TestGame.InMenu(20, new TestSetup { Server = server });
+        var account = BeamableManager.Instance.UserID;
+        game.Network.Break(NetworkFault.ServerError, broken);
+
+        if (from == "Settings")
+            game.Tap("Settings").Tap("Facebook");
+        else
+            game.OpenLeaderboards().Tap("strFriends").Step(2).Tap("ConnectFacebook");
+        game.Run(1).Type("otto").Tap("Password").Type("otter-secret").Tap("SignIn").Run(1);
+
+        Assert.Single(game.Network.Sent(broken));
+        Assert.Contains(LanguageManager.Text("strLoginDidNotWork"), game.Texts);
+        Assert.Equal((true, account, false, false), (game.IsInMenu, BeamableManager.Instance.UserID,
+            BeamableManager.Instance.IsFBLoggedIn, BeamableManager.Instance.ShowProcessingPanel));
+    }
+
     [Fact]
     public void A_cancelled_or_failed_login_leaves_the_popup_open_for_another_try()
     {

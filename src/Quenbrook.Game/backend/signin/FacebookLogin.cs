@@ -29,6 +29,8 @@ internal static class FacebookLogin
     {
         if (error.Length == 0)
             PlayerServices.Restart();
+        else
+            TextFeedbackManager.Instance.Init("strLoginDidNotWork");
     }
 
     private static void OnNotSignedIn(FacebookLoginResult result)
