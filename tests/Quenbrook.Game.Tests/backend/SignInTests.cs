@@ -60,6 +60,32 @@ public sealed class SignInTests : IDisposable
             BeamableManager.Instance.IsFBLoggedIn, BeamableManager.Instance.ShowProcessingPanel));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_Facebook_login_from_the_friends_board_that_the_player_closes_says_nothing_more(bool failedOnTheSheet)
+    {
+        using var game = TestGame.InMenu(20, new TestSetup { Server = server });
+        game.OpenLeaderboards().Tap("strFriends").Step(2).Tap("ConnectFacebook").Run(1);
+
+        if (failedOnTheSheet)
+        {
+            game.Network.Break(NetworkFault.ServerError, Routes.SignIn);
+            game.Type("otto").Tap("Password").Type("otter-secret").Tap("SignIn").Run(1);
+            Assert.Contains(LanguageManager.Text("strSignInFailed"), game.Texts);
+            game.Network.Mend();
+            game.Tap("Close").Run(1);
+        }
+        else
+        {
+            game.Back().Back().Run(1);
+        }
+
+        Assert.DoesNotContain(LanguageManager.Text("strLoginDidNotWork"), game.Texts);
+        Assert.Equal((eGamePopups.NONE, true, false), (game.TopPopup, game.IsInMenu, BeamableManager.Instance.ShowProcessingPanel));
+        Assert.Empty(game.Network.Sent(Routes.RegisterIdentity));
+    }
+
     [Fact]
     public void A_cancelled_or_failed_login_leaves_the_popup_open_for_another_try()
     {

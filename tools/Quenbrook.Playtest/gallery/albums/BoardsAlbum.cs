@@ -24,6 +24,12 @@ internal sealed class BoardsAlbum : IAlbum
         Online("boards-clans-empty", game => game.OpenLeaderboards().Tap("strClans")),
         Online("boards-friends", game => WithFriends(game).OpenLeaderboards().Tap("strFriends")),
         Online("boards-friends-invitation", game => game.OpenLeaderboards().Tap("strFriends")),
+        Online("boards-friends-login-failed", game =>
+        {
+            game.Network.Break(NetworkFault.ServerError, Routes.RegisterIdentity);
+            game.OpenLeaderboards().Tap("strFriends").Step(2).Tap("ConnectFacebook").Run(1)
+                .Type("Brookfield").Tap("Password").Type("pebbles").Tap("SignIn").Run(0.6f);
+        }),
         Online("boards-friends-google", game => game.SignIn("willow", Authentication_Type.GOOGLE).OpenLeaderboards().Tap("strFriends")),
         Online("boards-friends-soon", game =>
         {
