@@ -208,7 +208,8 @@ public static class NameRules
         if (Shaping.IsVirama(last))
             return true;
         if (text[at] == NonJoiner)
-            return Shaping.JoiningOf(before, backwards: true) is 'L' or 'D' && Shaping.JoiningOf(after, backwards: false) is 'R' or 'D';
+            return Shaping.JoiningOf(before, backwards: true) is 'L' or 'D'
+                && Shaping.JoiningOf(after, backwards: false) is 'R' or 'D';
         return Rune.DecodeFromUtf16(after, out var next, out _) == OperationStatus.Done
             && !IsBlank(after[0]) && !IsUnseenMark(next) && next.Value is not (NonJoiner or Joiner)
             && Shaping.EndsInEmoji(before) && Shaping.IsEmoji(next);

@@ -23,8 +23,8 @@ internal static class Shaping
     /// <summary>
     /// How each character of the joining scripts joins its neighbours, in order: R only to the one before it (in reading
     /// order), L only to the one after it, D to both, C (a tatweel, the joiner) makes those on both sides join it, U joins
-    /// nothing, and T, a mark, is passed over. Unicode's own list, of version 15.0; a character not in it is T when it is a
-    /// mark or a format character, and U otherwise.
+    /// nothing, and T, a mark, is passed over. Unicode's own list, of version 15.0; a character not in it is T when .NET
+    /// counts it a mark or a format character, and U otherwise.
     /// </summary>
     private static readonly (int First, int Last, char Joins)[] Joining =
     [
@@ -63,7 +63,7 @@ internal static class Shaping
         // Mongolian
         (0x1806, 0x1806, 'U'), (0x1807, 0x1807, 'D'), (0x180A, 0x180A, 'C'), (0x180E, 0x180E, 'U'), (0x1820, 0x1878, 'D'),
         (0x1880, 0x1884, 'U'), (0x1885, 0x1886, 'T'), (0x1887, 0x18A8, 'D'), (0x18AA, 0x18AA, 'D'),
-        // The joiners
+        // The joiners, the narrow no-break space and the isolates
         (0x200C, 0x200C, 'U'), (0x200D, 0x200D, 'C'), (0x202F, 0x202F, 'U'), (0x2066, 0x2069, 'U'),
         // Phags-pa
         (0xA840, 0xA871, 'D'), (0xA872, 0xA872, 'L'), (0xA873, 0xA873, 'U'),
