@@ -7,6 +7,9 @@ public sealed class JoiningTests
 {
     private const string Folder = "/usr/share/unicode";
 
+    // The table was made from this version's list; a character assigned later is not in it.
+    private static readonly Version TableVersion = new(15, 0);
+
     /// <summary>Characters whose category a later Unicode than the list's changed, as .NET already has it.</summary>
     private static readonly Dictionary<int, string> Recategorised = new()
     {
@@ -16,16 +19,20 @@ public sealed class JoiningTests
     [Fact]
     public void Every_character_joins_as_unicode_says()
     {
+        var newer = NewerThanTable();
         var listed = Fields("ArabicShaping.txt").ToDictionary(fields => Code(fields[0]), fields => fields[2][0]);
         var wrong = new List<string>();
         foreach (var (code, joins) in listed)
-            Check(code, joins);
+        {
+            if (!newer.Contains(code))
+                Check(code, joins);
+        }
 
         // Those left out are passed over when they are marks or format characters. The game goes by .NET's categories there,
         // so those must agree with Unicode's, except for a character that .NET does not know yet.
         foreach (var (code, category) in Categories())
         {
-            if (!listed.ContainsKey(code) && Rune.GetUnicodeCategory(new Rune(code)) != UnicodeCategory.OtherNotAssigned)
+            if (!listed.ContainsKey(code) && !newer.Contains(code) && Rune.GetUnicodeCategory(new Rune(code)) != UnicodeCategory.OtherNotAssigned)
                 Check(code, Recategorised.GetValueOrDefault(code, category) is "Mn" or "Me" or "Cf" ? 'T' : 'U');
         }
 
@@ -36,6 +43,22 @@ public sealed class JoiningTests
             if (Shaping.JoiningTypeOf(new Rune(code)) is var found && found != joins)
                 wrong.Add($"U+{code:X4}: {found}, not {joins}");
         }
+    }
+
+    /// <summary>The characters that a later version than the table's assigned, so that a newer list on the machine still serves.</summary>
+    private static HashSet<int> NewerThanTable()
+    {
+        var newer = new HashSet<int>();
+        foreach (var fields in Fields("DerivedAge.txt"))
+        {
+            if (Version.Parse(fields[1]) <= TableVersion)
+                continue;
+            var range = fields[0].Split("..");
+            for (var code = Code(range[0]); code <= Code(range[^1]); code++)
+                newer.Add(code);
+        }
+
+        return newer;
     }
 
     /// <summary>Every character of Unicode's list but the surrogates, each with its general category.</summary>
