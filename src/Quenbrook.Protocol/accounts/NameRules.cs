@@ -196,7 +196,8 @@ public static class NameRules
     /// <summary>
     /// Whether the joiner at that place changes how its neighbours are drawn: after a virama, a non-joiner between two letters
     /// that would join, or a joiner between two emoji. After a virama it shapes the consonant before it even at the end of a
-    /// word, as a Malayalam chillu written with a joiner; anywhere else, before a blank or at the end it shapes nothing.
+    /// word, as a Malayalam chillu written with a joiner; anywhere else, before a blank or at the end it shapes nothing. The
+    /// marks and selectors on either side of a non-joiner sit on the letters that it keeps apart, so they are passed over.
     /// </summary>
     private static bool Shapes(string text, int at)
     {
@@ -206,11 +207,11 @@ public static class NameRules
             return false;
         if (Shaping.IsVirama(last))
             return true;
-        if (Rune.DecodeFromUtf16(after, out var next, out _) != OperationStatus.Done
-            || IsBlank(after[0]) || IsUnseenMark(next) || next.Value is NonJoiner or Joiner)
-            return false;
-        return text[at] == NonJoiner
-            ? Shaping.JoiningOf(before, backwards: true) is 'L' or 'D' && Shaping.JoiningOf(after, backwards: false) is 'R' or 'D'
-            : Shaping.EndsInEmoji(before) && Shaping.IsEmoji(next);
+        if (text[at] == NonJoiner)
+            return Shaping.JoiningOf(before, backwards: true) is 'L' or 'D'
+                && Shaping.JoiningOf(after, backwards: false) is 'R' or 'D';
+        return Rune.DecodeFromUtf16(after, out var next, out _) == OperationStatus.Done
+            && !IsBlank(after[0]) && !IsUnseenMark(next) && next.Value is not (NonJoiner or Joiner)
+            && Shaping.EndsInEmoji(before) && Shaping.IsEmoji(next);
     }
 }

@@ -23,6 +23,9 @@ public sealed class NameTests : IAsyncLifetime
         "\u0627\u200C\u0628",
         "\u0628\u200C",
         "\u0915\u200D \u0937",
+        "\U00010AC1\u200C\U00010AC6",
+        "\u1820\u200C\u180B \u1821",
+        "\U00010F33\u200C\U00010F30",
         "\U0001F468\u200D\u0041",
         "\u200C\u200D",
         "\u202EwolliW",
@@ -151,7 +154,9 @@ public sealed class NameTests : IAsyncLifetime
 
     /// <summary>
     /// Ali-Reza, kept apart after its yeh; a half ka before ssa; the family; Sri, with its ra under the sha; a ka whose virama
-    /// shows; Anil Kumar, each word ending in a chillu written as its letter, virama and joiner.
+    /// shows; Anil Kumar, each word ending in a chillu written as its letter, virama and joiner. Then two letters kept apart in
+    /// each of Hanifi Rohingya, Arabic Extended-B, Sogdian, Manichaean and Psalter Pahlavi; a Phags-pa superfixed ra, which joins
+    /// only below, and a ka; and a Mongolian and an Arabic pair with a free variation selector after the non-joiner.
     /// </summary>
     public static TheoryData<string> ShapedNames =>
     [
@@ -161,6 +166,14 @@ public sealed class NameTests : IAsyncLifetime
         "\u0DC1\u0DCA\u200D\u0DBB\u0DD3",
         "\u0915\u094D\u200C\u0937",
         "\u0D05\u0D28\u0D3F\u0D32\u0D4D\u200D \u0D15\u0D41\u0D2E\u0D3E\u0D30\u0D4D\u200D",
+        "\U00010D01\u200C\U00010D0C",
+        "\u0889\u200C\u0870",
+        "\U00010F30\u200C\U00010F31",
+        "\U00010AC1\u200C\U00010AC5",
+        "\U00010B80\u200C\U00010B81",
+        "\uA872\u200C\uA840",
+        "\u1820\u200C\u180B\u1821",
+        "\u0628\u200C\u180C\u0631",
     ];
 
     [Theory]
@@ -187,18 +200,21 @@ public sealed class NameTests : IAsyncLifetime
     [Fact]
     public void A_non_joiner_stays_after_a_letter_that_joins_the_next_and_before_one_that_joins_the_last()
     {
-        // Every letter of the Arabic and Persian alphabets, and a few of Urdu's, Syriac, N'Ko, Mongolian and Adlam.
+        // Every letter of the Arabic and Persian alphabets, and a few of Urdu's, Syriac, N'Ko, Mongolian, Adlam, Mandaic, Hanifi
+        // Rohingya, Manichaean, Psalter Pahlavi, Sogdian, Old Uyghur, Chorasmian and Phags-pa.
         const string JoinBoth = "\u0628\u062A\u062B\u062C\u062D\u062E\u0633\u0634\u0635\u0636\u0637\u0638\u0639\u063A\u0641\u0642"
             + "\u0643\u0644\u0645\u0646\u0647\u064A\u0626\u0649\u067E\u0686\u06A9\u06AF\u06CC\u0679\u06BA\u06BE\u06C1"
-            + "\u0712\u0725\u072B\u07CA\u07DE\u1820\u1842\U0001E900\U0001E922";
+            + "\u0712\u0725\u072B\u07CA\u07DE\u1820\u1842\U0001E900\U0001E922\u0841\u0886\U00010D01\U00010AC0\U00010B80"
+            + "\U00010F30\U00010F70\U00010FB0\uA840\uA871";
+        const string JoinNext = "\uA872\U00010D00\U00010ACD\U00010AD7\U00010FCB";
         const string JoinLast = "\u0627\u0622\u0623\u0625\u062F\u0630\u0631\u0632\u0648\u0624\u0629\u0698\u0688\u0691\u06C0\u06D2"
-            + "\u0710\u0715\u0718\u072A\u072C";
-        const string JoinNone = "\u0621\u0640\u06D4a\u0915";
+            + "\u0710\u0715\u0718\u072A\u072C\u0840\u0870\U00010D22\U00010AC5\U00010B81\U00010F33\U00010F74\U00010FB4";
+        const string JoinNone = "\u0621\u0640\u06D4a\u0915\u0887\U00010AC6\U00010BAF\U00010F45\U00010FB1\uA873";
 
-        foreach (var letter in Letters(JoinBoth + JoinLast + JoinNone))
+        foreach (var letter in Letters(JoinBoth + JoinNext + JoinLast + JoinNone))
         {
             var (after, before) = ($"{letter}\u200C\u0628", $"\u0628\u200C{letter}");
-            Assert.Equal((JoinBoth.Contains(letter, StringComparison.Ordinal), !JoinNone.Contains(letter, StringComparison.Ordinal)),
+            Assert.Equal((!Contains(JoinLast + JoinNone, letter), !Contains(JoinNext + JoinNone, letter)),
                 (NameRules.Tidy(after) == after, NameRules.Tidy(before) == before));
         }
 
@@ -207,6 +223,8 @@ public sealed class NameTests : IAsyncLifetime
         Assert.Equal("\u0628\u064E\u0651", NameRules.Tidy("\u0628\u064E\u200C\u0651"));
 
         static IEnumerable<string> Letters(string text) => text.EnumerateRunes().Select(rune => rune.ToString());
+
+        static bool Contains(string letters, string letter) => letters.Contains(letter, StringComparison.Ordinal);
     }
 
     [Fact]
