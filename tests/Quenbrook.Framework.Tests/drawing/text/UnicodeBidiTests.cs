@@ -26,7 +26,7 @@ public sealed class UnicodeBidiTests : IDisposable
         var file = Path.Combine(Folder, "BidiCharacterTest.txt");
         var ages = Path.Combine(Folder, "DerivedAge.txt");
         Assert.True(File.Exists(file) && File.Exists(ages),
-            $"Unicode's test of the bidirectional algorithm is missing from {Folder}: install it with `apt-get install unicode-data`.");
+            $"Unicode's test of the bidirectional algorithm is missing from {Folder}: install Debian's unicode-data package (`apt-get install unicode-data`).");
 
         var newer = NewerThanTables(ages);
         var (lines, skipped) = (0, 0);
