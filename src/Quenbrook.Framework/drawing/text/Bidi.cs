@@ -98,19 +98,23 @@ internal static partial class Bidi
     /// <summary>A line of glyphs in the order that they are drawn from left to right.</summary>
     public static Glyph[] Reorder(Glyph[] line)
     {
-        // Marks that only set a direction have no glyph, but a stretch of the line is turned only as far as they would be
-        // turned with it. Those before the first glyph or after the last turn the whole line twice as often, which changes
-        // nothing, so only the ones between glyphs count. Those inside a turned stretch stand at its level or above and so
-        // keep nothing apart at the lower levels that are turned after it: each gap keeps the marks it had in the text.
+        // The marks that only set a direction have no glyph, but a stretch is turned only as far as they would be turned with
+        // it: it ends at a gap whose marks stand below the level being turned. Marks before the first glyph or after the last
+        // only add turns of the whole line in pairs, which change nothing. A gap inside a turned stretch holds marks at its
+        // level or above, which keep nothing apart at the lower levels turned after it, so each gap keeps its marks in place.
+        var highest = 0;
+        foreach (var glyph in line)
+            highest = Math.Max(highest, glyph.Level);
+        if (highest == 0)
+            return line;
+
         var marks = new int[line.Length];
-        var (highest, lowest) = (0, int.MaxValue);
+        var lowest = int.MaxValue;
         for (var i = 0; i < line.Length; i++)
         {
             marks[i] = i > 0 ? line[i].MarkLevel ?? int.MaxValue : int.MaxValue;
-            (highest, lowest) = (Math.Max(highest, line[i].Level), Math.Min(lowest, Math.Min(line[i].Level, marks[i])));
+            lowest = Math.Min(lowest, Math.Min(line[i].Level, marks[i]));
         }
-        if (highest == 0)
-            return line;
 
         var drawn = (Glyph[])line.Clone();
         for (var level = highest; level >= (lowest | 1); level--)
