@@ -48,7 +48,8 @@ internal static partial class Bidi
         character is '\u061C' or '\u200E' or '\u200F' or (>= '\u202A' and <= '\u202E') or (>= '\u2066' and <= '\u2069');
 
     /// <summary>The level of each UTF-16 unit of the text, and whether the paragraph that holds it runs right to left.</summary>
-    public static (byte Level, bool RightToLeft)[] Levels(ReadOnlySpan<char> text)
+    /// <param name="rightToLeft">The direction of every paragraph, where it is not to be taken from its first letter.</param>
+    public static (byte Level, bool RightToLeft)[] Levels(ReadOnlySpan<char> text, bool? rightToLeft = null)
     {
         var characters = new List<int>(text.Length);
         foreach (var rune in text.EnumerateRunes())
@@ -59,7 +60,7 @@ internal static partial class Bidi
         for (var start = 0; start < characters.Count;)
         {
             var end = classes.IndexOf(BidiClass.B, start) is >= 0 and var separator ? separator + 1 : characters.Count;
-            var paragraph = new Paragraph(characters[start..end], classes[start..end]);
+            var paragraph = new Paragraph(characters[start..end], classes[start..end], rightToLeft);
             for (var i = start; i < end; i++)
                 resolved[i] = (paragraph.Levels[i - start], paragraph.Level == 1);
             start = end;
@@ -97,11 +98,23 @@ internal static partial class Bidi
     /// <summary>A line of glyphs in the order that they are drawn from left to right.</summary>
     public static Glyph[] Reorder(Glyph[] line)
     {
-        var (highest, lowest) = (0, int.MaxValue);
+        // The marks that only set a direction have no glyph, but a stretch is turned only as far as they would be turned with
+        // it: it ends at a gap whose marks stand below the level being turned. Marks before the first glyph or after the last
+        // only add turns of the whole line in pairs, which change nothing. A gap inside a turned stretch holds marks at its
+        // level or above, which keep nothing apart at the lower levels turned after it, so each gap keeps its marks in place.
+        var highest = 0;
         foreach (var glyph in line)
-            (highest, lowest) = (Math.Max(highest, glyph.Level), Math.Min(lowest, glyph.Level));
+            highest = Math.Max(highest, glyph.Level);
         if (highest == 0)
             return line;
+
+        var marks = new int[line.Length];
+        var lowest = int.MaxValue;
+        for (var i = 0; i < line.Length; i++)
+        {
+            marks[i] = i > 0 ? line[i].MarkLevel ?? int.MaxValue : int.MaxValue;
+            lowest = Math.Min(lowest, Math.Min(line[i].Level, marks[i]));
+        }
 
         var drawn = (Glyph[])line.Clone();
         for (var level = highest; level >= (lowest | 1); level--)
@@ -110,11 +123,11 @@ internal static partial class Bidi
             {
                 if (drawn[i].Level < level)
                     continue;
-                var end = i;
-                while (end < drawn.Length && drawn[end].Level >= level)
+                var end = i + 1;
+                while (end < drawn.Length && drawn[end].Level >= level && marks[end] >= level)
                     end++;
                 Array.Reverse(drawn, i, end - i);
-                i = end;
+                i = end - 1;
             }
         }
         return drawn;
@@ -173,13 +186,13 @@ internal static partial class Bidi
         private readonly int[] matchingPdi;
         private readonly byte[] embedded;
 
-        public Paragraph(List<int> characters, List<BidiClass> initial)
+        public Paragraph(List<int> characters, List<BidiClass> initial, bool? rightToLeft)
         {
             (this.characters, this.initial) = (characters, initial);
             types = [.. initial];
             Levels = new byte[initial.Count];
             matchingPdi = MatchIsolates();
-            Level = FirstStrong(0, initial.Count);
+            Level = rightToLeft is { } given ? (byte)(given ? 1 : 0) : FirstStrong(0, initial.Count);
             Embed();
 
             // The borders of each sequence are judged by these, whatever the sequences resolved before it were given.

@@ -18,6 +18,12 @@ internal readonly record struct Glyph(Typeface Face, ushort Id, char Character, 
     /// <summary>How deep in other directions it is embedded: at an odd level it runs right to left.</summary>
     public byte Level { get; init; }
 
+    /// <summary>
+    /// The lowest level of the marks that only set a direction and stand in the text between it and the glyph before, if any:
+    /// they have no glyph, but still keep apart what is turned round on either side of them.
+    /// </summary>
+    public byte? MarkLevel { get; init; }
+
     /// <summary>Whether its paragraph runs right to left.</summary>
     public bool InRightToLeft { get; init; }
 

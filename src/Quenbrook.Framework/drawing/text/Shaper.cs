@@ -26,6 +26,7 @@ internal static class Shaper
 
         var glyphs = new List<Glyph>();
         var (index, position) = (0, 0);
+        byte? marks = null;
         for (var s = 0; s < spans.Count; s++)
         {
             var span = spans[s];
@@ -37,7 +38,9 @@ internal static class Shaper
                     Icon = icon,
                     Level = level,
                     InRightToLeft = inRightToLeft,
+                    MarkLevel = marks,
                 });
+                marks = null;
             }
             var spanLevels = levels.Length > 0 ? levels.AsSpan(position, span.Text.Length) : default;
             for (var start = 0; start < span.Text.Length;)
@@ -45,7 +48,7 @@ internal static class Shaper
                 var runLevels = spanLevels.IsEmpty ? spanLevels : spanLevels[start..];
                 var (face, length) = NextRun(span.Text.AsSpan(start), font, runLevels);
                 var run = span.Text.AsSpan(start, length);
-                AddRun(glyphs, span, face, run, index + start, runLevels.IsEmpty ? [] : runLevels[..length]);
+                AddRun(glyphs, span, face, run, index + start, runLevels.IsEmpty ? [] : runLevels[..length], ref marks);
                 start += length;
             }
             index += span.Text.Length;
@@ -96,18 +99,25 @@ internal static class Shaper
         return (face ?? font, length);
     }
 
+    /// <param name="marks">The lowest level of the marks dropped since the last glyph, which the next one carries.</param>
     private static void AddRun(List<Glyph> glyphs, TextSpan span, Typeface face, ReadOnlySpan<char> run, int index,
-        ReadOnlySpan<(byte Level, bool InRightToLeft)> levels)
+        ReadOnlySpan<(byte Level, bool InRightToLeft)> levels, ref byte? marks)
     {
         // The direction is always given: left to the shaper, digits of the Arabic script would come out backwards.
         var rightToLeft = !levels.IsEmpty && levels[0].Level % 2 == 1;
         var shaped = face.Shape(run, rightToLeft);
-        var first = glyphs.Count;
-        for (var i = 0; i < shaped.Codepoints.Length; i++)
+        var count = shaped.Codepoints.Length;
+        for (var k = 0; k < count; k++)
         {
+            // The shaper hands a right-to-left run over as it is drawn; lines are broken in the order of the text.
+            var i = rightToLeft ? count - 1 - k : k;
             var cluster = (int)shaped.Clusters[i];
+            var level = levels.IsEmpty ? (byte)0 : levels[cluster].Level;
             if (Bidi.IsDirectionMark(run[cluster]) && IsAlone(shaped.Clusters, cluster, run.Length))
+            {
+                marks = Math.Min(marks ?? byte.MaxValue, level);
                 continue;
+            }
             var next = i + 1 < shaped.Points.Length ? shaped.Points[i + 1].X : shaped.Width;
             var advance = run[cluster] is '\n' or '\r' ? 0 : (next - shaped.Points[i].X) / Typeface.Em;
             var character = run[cluster] is '\r' or '\t' ? ' ' : run[cluster];
@@ -116,14 +126,12 @@ internal static class Shaper
                 Offset = new SKPoint(0, shaped.Points[i].Y / Typeface.Em),
                 Colour = span.Colour,
                 Italic = span.Italic,
-                Level = levels.IsEmpty ? (byte)0 : levels[cluster].Level,
+                Level = level,
                 InRightToLeft = !levels.IsEmpty && levels[cluster].InRightToLeft,
+                MarkLevel = marks,
             });
+            marks = null;
         }
-
-        // The shaper hands a right-to-left run over as it is drawn; lines are broken in the order of the text.
-        if (rightToLeft)
-            glyphs.Reverse(first, glyphs.Count - first);
     }
 
     /// <summary>Whether the character at a cluster is all of it: an accent after a mark is put in the mark's cluster.</summary>

@@ -36,6 +36,8 @@ public sealed class TextDirectionTests : IDisposable
     [InlineData("אחת שתיים שלוש", "אחת שתיים", new[] { "םייתש␣תחא", "שולש" })]
     [InlineData("Otter אוהב מים קרים", "Otter אוהב", new[] { "Otter␣בהוא", "םירק␣םימ" })]
     [InlineData("מים קרים Otter and Heron", "מים קרים Otter", new[] { "Otter␣םירק␣םימ", "and␣Heron" })]
+    [InlineData("אחת שתיים abc\u200Fdef", "אחת שתיים", new[] { "םייתש␣תחא", "defabc" })]
+    [InlineData("שלום abc\u200F def", "שלום abc", new[] { "abc␣םולש", "def" })]
 
     // Each paragraph takes its direction from its first letter, and punctuation at its end follows it.
     [InlineData("Otter שלום!\nשלום Otter!", "Otter שלום!\nשלום Otter!",
@@ -57,6 +59,19 @@ public sealed class TextDirectionTests : IDisposable
     [InlineData("a א1\u202B 2\u202C", "a␣2␣1א")]
     public void Directions_set_by_hand_are_followed_and_strays_are_harmless(string text, string drawn) =>
         Assert.Equal([drawn], Drawn(text));
+
+    // A mark that is drawn as nothing still keeps apart the words on either side of it, as a letter of its direction would.
+    [Theory]
+    [InlineData("abc אבג\u200Eדהו xyz", "abc␣גבאוהד␣xyz")]
+    [InlineData("שלום abc\u200Fdef", "defabc␣םולש")]
+    [InlineData("שלום 12\u200F34", "3412␣םולש")]
+    [InlineData("שלום \u2066abc\u2069\u2066def\u2069", "defabc␣םולש")]
+    [InlineData("<color=#FF0000>שלום abc\u200F</color>def", "defabc␣םולש")]
+    public void A_mark_keeps_apart_what_it_stands_between(string text, string drawn)
+    {
+        var block = new TextBlock(Style) { Text = text };
+        Assert.Equal(drawn, Read([.. block.Fit(block.Measure(float.MaxValue)).Placed.OrderBy(letter => letter.At.X)]));
+    }
 
     // A piece set into a sentence between isolates keeps its own order and leaves the sentence's alone.
     [Theory]
@@ -120,6 +135,8 @@ public sealed class TextDirectionTests : IDisposable
     // Marks that set a direction are not drawn; the place just after a letter is still the one at its edge.
     [InlineData("and then \u2068שרה\u2069 left")]
     [InlineData("Ok \u200Fשלום\u200F ok")]
+    [InlineData("abc אבג\u200Eדהו xyz")]
+    [InlineData("שלום abc\u200Fdef")]
     public void A_tap_where_the_caret_stands_between_directions_keeps_it_there(string text)
     {
         var area = new TextArea(Style) { Text = text };
@@ -239,6 +256,7 @@ public sealed class TextDirectionTests : IDisposable
     [InlineData("abc שלום, שלום def", "abc שלום,")]
     [InlineData("שלום Otter, Heron", "שלום Otter,")]
     [InlineData("\u202Eabc def\u202C", "\u202Eabc")]
+    [InlineData("שלום abc\u200Fdef ghi\u200Fjkl", "שלום abc\u200Fdef")]
     public void A_wrapped_field_draws_its_lines_as_a_label_draws_the_text(string text, string widest)
     {
         var width = new TextBlock(Style) { Text = widest, Literal = true }.Measure(float.MaxValue).X + 1;
