@@ -87,16 +87,32 @@ internal static class Shaper
             if (length > 0 && !levels.IsEmpty && levels[length].Level != levels[0].Level)
                 break;
 
-            // Spaces and marks stay with the letters before them, so a phrase in a joined script is shaped whole.
-            var follows = rune.Value == ' '
+            // Spaces and marks stay with the letters before them, so a phrase in a joined script is shaped whole. A character
+            // that shows nothing never chooses a font: one that drew it, such as a monospaced font that has the isolates,
+            // would also be given the spaces after it, and widen them.
+            var invisible = Typeface.ShowsNothing(rune.Value);
+            var follows = invisible || rune.Value == ' '
                 || Rune.GetUnicodeCategory(rune) is UnicodeCategory.NonSpacingMark or UnicodeCategory.Format;
-            var wanted = follows && face is not null ? face : font.For(rune.Value);
+            var wanted = follows && face is not null ? face
+                : invisible ? FaceOfNextVisible(text[length..], font)
+                : font.For(rune.Value);
             if (face is not null && wanted != face)
                 break;
             face = wanted;
             length += rune.Utf16SequenceLength;
         }
         return (face ?? font, length);
+    }
+
+    /// <summary>The font that the first character which shows something chooses; the main font where there is none.</summary>
+    private static Typeface FaceOfNextVisible(ReadOnlySpan<char> text, Typeface font)
+    {
+        foreach (var rune in text.EnumerateRunes())
+        {
+            if (!Typeface.ShowsNothing(rune.Value))
+                return font.For(rune.Value);
+        }
+        return font;
     }
 
     /// <param name="marks">The lowest level of the marks dropped since the last glyph, which the next one carries.</param>

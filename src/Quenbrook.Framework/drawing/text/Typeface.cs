@@ -35,6 +35,17 @@ internal sealed class Typeface(SKTypeface face)
             return shaper.Shape(buffer, font);
     }
 
+    /// <summary>
+    /// Whether the character shows nothing, such as a mark that sets a direction, a joiner or a variation selector: Unicode's
+    /// default-ignorable code points. No font is chosen for one; it goes with the letters beside it. The Hangul fillers, the
+    /// fourth Mongolian free variation selector and the shorthand format controls are left out: the shaper draws them as
+    /// glyphs that take room, so they need a font that has them, where any other would draw a box.
+    /// </summary>
+    public static bool ShowsNothing(int character) =>
+        character is 0xAD or 0x34F or 0x61C or 0x17B4 or 0x17B5 or (>= 0x180B and <= 0x180E) or (>= 0x200B and <= 0x200F)
+            or (>= 0x202A and <= 0x202E) or (>= 0x2060 and <= 0x206F) or (>= 0xFE00 and <= 0xFE0F) or 0xFEFF
+            or (>= 0xFFF0 and <= 0xFFF8) or (>= 0x1D173 and <= 0x1D17A) or (>= 0xE0000 and <= 0xE0FFF);
+
     public void AddGlyph(SKTextBlobBuilder builder, ushort glyph, SKPoint at, bool italic)
     {
         lock (gate)
