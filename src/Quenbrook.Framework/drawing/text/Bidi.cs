@@ -98,10 +98,11 @@ internal static partial class Bidi
     /// <summary>A line of glyphs in the order that they are drawn from left to right.</summary>
     public static Glyph[] Reorder(Glyph[] line)
     {
-        // The marks that only set a direction have no glyph, but a stretch is turned only as far as they would be turned with
-        // it: it ends at a gap whose marks stand below the level being turned. Marks before the first glyph or after the last
-        // only add turns of the whole line in pairs, which change nothing. A gap inside a turned stretch holds marks at its
-        // level or above, which keep nothing apart at the lower levels turned after it, so each gap keeps its marks in place.
+        // The marks that only set a direction have no glyph, but they still stand between glyphs: a stretch that is turned ends
+        // at a gap whose marks are below the level being turned, as a letter of theirs would end it. Marks before the first
+        // glyph have no glyph on their far side to keep apart, and are left out. The gaps are kept by place, not by glyph:
+        // turning a stretch turns the gaps inside it too, but those all hold marks at its level or above, which part nothing
+        // at the lower levels turned after it.
         var highest = 0;
         foreach (var glyph in line)
             highest = Math.Max(highest, glyph.Level);
