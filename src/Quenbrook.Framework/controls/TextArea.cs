@@ -49,7 +49,10 @@ internal sealed class TextArea : Widget
         BreakLines(Rect.Width);
         var line = Math.Clamp((int)MathF.Floor((Corner.Y - point.Y) / LineHeight), 0, lineCount - 1);
         var (label, start) = lines[line];
-        var x = point.X - Corner.X;
+
+        // Every caret of the line stands within its width. Home and End ask from as far away as a float goes, where the
+        // distances to all the carets would round to one and the nearest could no longer be told apart.
+        var x = MathF.Min(MathF.Max(point.X - Corner.X, 0), label.LineWidth);
         var index = start + label.IndexAt(x);
         if (line + 1 == lineCount || index < lines[line + 1].Start)
             return index;

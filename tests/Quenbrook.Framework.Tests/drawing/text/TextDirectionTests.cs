@@ -305,6 +305,14 @@ public sealed class TextDirectionTests : IDisposable
                 Assert.True(line.Key == caret.Y, $"A tap at {x} on the line at {line.Key} of \"{text}\" put the caret at {caret}");
                 Assert.InRange(MathF.Abs(caret.X - x), 0, line.Min(other => MathF.Abs(other.X - x)) + 0.5f);
             }
+
+            // Home and End ask for the place as far to one side as a tap can reach: the caret at that end of the line as drawn.
+            foreach (var (far, end) in new[] { (float.MinValue, line.Min(caret => caret.X)), (float.MaxValue, line.Max(caret => caret.X)) })
+            {
+                var caret = area.PointAt(area.IndexAt(new Vector2(far, line.Key)));
+                Assert.True(line.Key == caret.Y && MathF.Abs(caret.X - end) <= 0.5f,
+                    $"Home or End on the line at {line.Key} of \"{text}\" put the caret at {caret}, not at {end}");
+            }
         }
     }
 
