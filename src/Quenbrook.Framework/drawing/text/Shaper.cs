@@ -87,11 +87,13 @@ internal static class Shaper
             if (length > 0 && !levels.IsEmpty && levels[length].Level != levels[0].Level)
                 break;
 
-            // Spaces and marks stay with the letters before them, so a phrase in a joined script is shaped whole. A character
-            // that shows nothing never chooses a font: one that drew it, such as a monospaced font that has the isolates,
-            // would also be given the spaces after it, and widen them.
+            // Marks stay with the letters before them, and so do spaces where the next word is in the same font, so a
+            // phrase in a joined script is shaped whole. Any other space is the main font's: that of a font drawing an emoji
+            // or a symbol may be far wider. A character that shows nothing never chooses a font: one that drew it, such as
+            // a monospaced font that has the isolates, would also be given the spaces after it.
             var invisible = Typeface.ShowsNothing(rune.Value);
-            var follows = invisible || rune.Value == ' '
+            var follows = invisible
+                || (rune.Value == ' ' && face is not null && GoesOnIn(face, text[(length + 1)..], font))
                 || Rune.GetUnicodeCategory(rune) is UnicodeCategory.NonSpacingMark or UnicodeCategory.Format;
             var wanted = follows && face is not null ? face
                 : invisible ? FaceOfNextVisible(text[length..], font)
@@ -102,6 +104,18 @@ internal static class Shaper
             length += rune.Utf16SequenceLength;
         }
         return (face ?? font, length);
+    }
+
+    /// <summary>Whether the first character after the spaces which shows something is drawn in the given font.</summary>
+    private static bool GoesOnIn(Typeface face, ReadOnlySpan<char> text, Typeface font)
+    {
+        foreach (var rune in text.EnumerateRunes())
+        {
+            if (rune.Value == ' ' || Typeface.ShowsNothing(rune.Value))
+                continue;
+            return rune.Value != '\n' && font.For(rune.Value) == face;
+        }
+        return false;
     }
 
     /// <summary>The font that the first character which shows something chooses; the main font where there is none.</summary>
