@@ -48,7 +48,21 @@ internal sealed class TextArea : Widget
     {
         BreakLines(Rect.Width);
         var line = Math.Clamp((int)MathF.Floor((Corner.Y - point.Y) / LineHeight), 0, lineCount - 1);
-        return lines[line].Start + lines[line].Label.IndexAt(point.X - Corner.X);
+        var (label, start) = lines[line];
+        var x = point.X - Corner.X;
+        var index = start + label.IndexAt(x);
+        if (line + 1 == lineCount || index < lines[line + 1].Start)
+            return index;
+
+        // A line that breaks inside a word, or ends in marks that set a direction, keeps no space of its own at its end: the
+        // label's end is where the next line starts, and its caret is drawn there. The nearest place drawn on this line is taken.
+        var nearest = start;
+        for (var place = start + 1; place < lines[line + 1].Start; place++)
+        {
+            if (MathF.Abs(label.OffsetOf(place - start) - x) <= MathF.Abs(label.OffsetOf(nearest - start) - x))
+                nearest = place;
+        }
+        return nearest;
     }
 
     /// <summary>The middle of the caret, in its own space, if it stood at that index.</summary>

@@ -153,20 +153,35 @@ public sealed class TextDirectionTests : IDisposable
     [InlineData("שלום 123 עולם", 1000)]
     [InlineData("Call +٩٧١ ٥٠ ١٢٣ or +٩٧١ ٥٠ ٤٥٦ after six", 300)]
     [InlineData("שלום 123 עולם 456 ומה שלומך היום 789 טוב", 260)]
+
+    // A line broken inside a word, or one that ends in marks, keeps no space at its end: the next line starts right there.
+    [InlineData("Brookside-Otters", 200)]
+    [InlineData("-\u2067ג\u200F\u200F(גb1ב1ב\u200Fa", 100)]
+    [InlineData("a1\u200Eabב1\u200Eאגבb ", 100)]
+    [InlineData("-\u200E(ב11", 102)]
+    [InlineData("Otter \u200Fשלום\u200F Heron", 150)]
     public void A_tap_on_a_line_puts_the_caret_at_the_nearest_place(string text, float width)
     {
         var area = new TextArea(Style) { Text = text, Wraps = true };
-        rig.Add(new Canvas { new Widget { area }.Sized(width, 400) });
+        rig.Add(new Canvas { new Widget { area }.Sized(width, 600) });
         rig.Step();
-        var carets = Enumerable.Range(0, text.Length + 1).Select(area.PointAt).ToList();
-        foreach (var line in carets.GroupBy(caret => caret.Y))
+        TapAlongEachLine(area, text);
+    }
+
+    // Whatever a player pastes, of letters of both directions, digits, brackets, blanks and marks, in a field of any width.
+    [Fact]
+    public void A_tap_on_a_line_of_any_mixed_text_stays_on_that_line()
+    {
+        string[] pieces = ["a", "b", "1", " ", "-", "(", "א", "ב", "ג", "\u200E", "\u200F", "\u061C", "\u2067", "\u2069"];
+        var random = new Random(24);
+        for (var n = 0; n < 150; n++)
         {
-            for (var x = line.Min(caret => caret.X) - 20; x < line.Max(caret => caret.X) + 20; x += 2)
-            {
-                var caret = area.PointAt(area.IndexAt(new Vector2(x, line.Key)));
-                Assert.Equal(line.Key, caret.Y);
-                Assert.InRange(MathF.Abs(caret.X - x), 0, line.Min(other => MathF.Abs(other.X - x)) + 0.5f);
-            }
+            var text = string.Concat(Enumerable.Range(0, random.Next(4, 16)).Select(_ => pieces[random.Next(pieces.Length)]));
+            var area = new TextArea(Style) { Text = text, Wraps = true };
+            var canvas = rig.Add(new Canvas { new Widget { area }.Sized(random.Next(60, 200), 600) });
+            rig.Step();
+            TapAlongEachLine(area, text);
+            canvas.Active = false;
         }
     }
 
@@ -276,6 +291,21 @@ public sealed class TextDirectionTests : IDisposable
                 })
                 .Select(i => label.Text[i] == ' ' ? '␣' : label.Text[i])));
         Assert.Equal(Drawn(text, width), lines);
+    }
+
+    // Taps from a little before the first caret of each line to a little past its last land on that line, at its nearest caret.
+    private static void TapAlongEachLine(TextArea area, string text)
+    {
+        var carets = Enumerable.Range(0, text.Length + 1).Select(area.PointAt).ToList();
+        foreach (var line in carets.GroupBy(caret => caret.Y))
+        {
+            for (var x = line.Min(caret => caret.X) - 20; x < line.Max(caret => caret.X) + 20; x += 2)
+            {
+                var caret = area.PointAt(area.IndexAt(new Vector2(x, line.Key)));
+                Assert.True(line.Key == caret.Y, $"A tap at {x} on the line at {line.Key} of \"{text}\" put the caret at {caret}");
+                Assert.InRange(MathF.Abs(caret.X - x), 0, line.Min(other => MathF.Abs(other.X - x)) + 0.5f);
+            }
+        }
     }
 
     private static string[] Drawn(string text, float width = float.MaxValue)

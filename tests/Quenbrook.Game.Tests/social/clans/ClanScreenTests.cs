@@ -311,6 +311,24 @@ public sealed class ClanScreenTests : IDisposable
         Assert.Equal($"{drawn} is the new leader!", Drawn(Notice(newcomer.Hear().Tap("strChat"), name, "leader")));
     }
 
+    // A mark typed or pasted into a description or a message sets the direction of what it stands between, and keeps its place.
+    [Theory]
+    [InlineData("abc אבג\u200Eדהו xyz", "abc גבאוהד xyz")]
+    [InlineData("שלום abc\u200Fdef", "defabc םולש")]
+    public void A_description_and_a_message_holding_a_direction_mark_read_in_order(string text, string drawn)
+    {
+        var wren = Funded(Player("Wren"));
+        wren.OpenClanTab().Tap("strFoundClan").Tap("ClanName").Type("Reed Runners").Tap("Description").Type(text)
+            .Tap("BrowseBadges").Tap("clan_badge_20").Tap("CreateClan").Hear();
+        var pip = Search(Player("Pip").OpenClanTab(), "Reed").ViewClan();
+        Assert.Equal(drawn, Drawn(Assert.Single(pip.Shown<Label>(), label => label.Text == text)));
+
+        pip.Tap("JoinClan").Run(0.5f).Hear();
+        wren.Hear().Tap("strChat").Say(text);
+        var said = pip.Hear().Shown<ChatMessageView>().SelectMany(row => row.All<Label>());
+        Assert.Equal(drawn, Drawn(Assert.Single(said, label => label.Text == text)));
+    }
+
     // A name kept from before names were checked may hold a line break, which would start a new paragraph in mid-name.
     [Fact]
     public void A_name_of_two_lines_from_before_names_were_checked_leaves_the_notice_one_sentence_in_order()
