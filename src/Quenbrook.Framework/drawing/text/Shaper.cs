@@ -80,6 +80,7 @@ internal static class Shaper
     {
         Typeface? face = null;
         var length = 0;
+        var afterSymbol = false;
         foreach (var rune in text.EnumerateRunes())
         {
             if (rune.Value == '\n')
@@ -87,14 +88,14 @@ internal static class Shaper
             if (length > 0 && !levels.IsEmpty && levels[length].Level != levels[0].Level)
                 break;
 
-            // Marks stay with the letters before them, and so do spaces where the next word is in the same font, so a
-            // phrase in a joined script is shaped whole. Any other space is the main font's: that of a font drawing an emoji
-            // or a symbol may be far wider. A character that shows nothing never chooses a font: one that drew it, such as
-            // a monospaced font that has the isolates, would also be given the spaces after it.
+            // Spaces and marks stay with the letters before them, so a phrase in a joined script is shaped whole; but a space
+            // after an emoji or a symbol is the main font's, as the space of a font that draws pictures may be far wider. A
+            // character that shows nothing never chooses a font: one that drew it, such as a monospaced font that has the
+            // isolates, would also be given the spaces after it.
             var invisible = Typeface.ShowsNothing(rune.Value);
-            var follows = invisible
-                || (rune.Value == ' ' && face is not null && GoesOnIn(face, text[(length + 1)..], font))
-                || Rune.GetUnicodeCategory(rune) is UnicodeCategory.NonSpacingMark or UnicodeCategory.Format;
+            var category = Rune.GetUnicodeCategory(rune);
+            var follows = invisible || (rune.Value == ' ' && !afterSymbol)
+                || category is UnicodeCategory.NonSpacingMark or UnicodeCategory.Format;
             var wanted = follows && face is not null ? face
                 : invisible ? FaceOfNextVisible(text[length..], font)
                 : font.For(rune.Value);
@@ -102,20 +103,10 @@ internal static class Shaper
                 break;
             face = wanted;
             length += rune.Utf16SequenceLength;
+            if (!follows)
+                afterSymbol = category is UnicodeCategory.OtherSymbol or UnicodeCategory.ModifierSymbol;
         }
         return (face ?? font, length);
-    }
-
-    /// <summary>Whether the first character after the spaces which shows something is drawn in the given font.</summary>
-    private static bool GoesOnIn(Typeface face, ReadOnlySpan<char> text, Typeface font)
-    {
-        foreach (var rune in text.EnumerateRunes())
-        {
-            if (rune.Value == ' ' || Typeface.ShowsNothing(rune.Value))
-                continue;
-            return rune.Value != '\n' && font.For(rune.Value) == face;
-        }
-        return false;
     }
 
     /// <summary>The font that the first character which shows something chooses; the main font where there is none.</summary>

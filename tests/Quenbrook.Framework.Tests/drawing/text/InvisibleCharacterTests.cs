@@ -3,9 +3,8 @@ using System.Globalization;
 namespace Quenbrook.Framework.Tests;
 
 /// <summary>
-/// The characters that show nothing, such as the isolates set around a player's name, and the spaces between words look
-/// the same whatever fonts the system has: none of them is given a font of its own, and a space takes a system font's
-/// width only inside a phrase that that font draws.
+/// The characters that show nothing, such as the isolates set around a player's name, and the spaces after them or after an
+/// emoji look the same whatever fonts the system has: none of them is given the font of its own that a system font would be.
 /// </summary>
 public sealed class InvisibleCharacterTests : IDisposable
 {
@@ -45,8 +44,7 @@ public sealed class InvisibleCharacterTests : IDisposable
         Assert.Equal(Width("a b") - Width("ab"), GapAfter(symbol, text), 0.002);
     }
 
-    // The spaces of a phrase in a joined script are shaped with its letters, so that the phrase stays one run; a space with
-    // nothing after it, or before a newline, is the main font's.
+    // The spaces of a phrase in a joined script are shaped with its letters, so that the phrase stays one run.
     [Theory]
     [InlineData("שלום עולם ומלואו")]
     [InlineData("مرحبا بكم في النادي")]
@@ -55,11 +53,6 @@ public sealed class InvisibleCharacterTests : IDisposable
     {
         var faces = Glyphs(phrase).Where(glyph => glyph.Advance > 0).Select(glyph => glyph.Face).Distinct();
         Assert.Single(faces);
-        foreach (var ending in new[] { " ", " \nOtter" })
-        {
-            var space = Glyphs(phrase + ending).First(glyph => glyph.Index == phrase.Length);
-            Assert.Equal(Glyphs(ending).First().Face, space.Face);
-        }
     }
 
     // A soft hyphen, the grapheme joiner, a joiner, the close of an isolate, the word joiner, a variation selector, a tag and
