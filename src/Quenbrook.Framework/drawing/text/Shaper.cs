@@ -80,6 +80,7 @@ internal static class Shaper
     {
         Typeface? face = null;
         var length = 0;
+        var afterSymbol = false;
         foreach (var rune in text.EnumerateRunes())
         {
             if (rune.Value == '\n')
@@ -87,12 +88,14 @@ internal static class Shaper
             if (length > 0 && !levels.IsEmpty && levels[length].Level != levels[0].Level)
                 break;
 
-            // Spaces and marks stay with the letters before them, so a phrase in a joined script is shaped whole. A character
-            // that shows nothing never chooses a font: one that drew it, such as a monospaced font that has the isolates,
-            // would also be given the spaces after it, and widen them.
+            // Spaces and marks stay with the letters before them, so a phrase in a joined script is shaped whole; but a space
+            // after an emoji or a symbol is the main font's, as the space of a font that draws pictures may be far wider. A
+            // character that shows nothing never chooses a font: one that drew it, such as a monospaced font that has the
+            // isolates, would also be given the spaces after it.
             var invisible = Typeface.ShowsNothing(rune.Value);
-            var follows = invisible || rune.Value == ' '
-                || Rune.GetUnicodeCategory(rune) is UnicodeCategory.NonSpacingMark or UnicodeCategory.Format;
+            var category = Rune.GetUnicodeCategory(rune);
+            var follows = invisible || (rune.Value == ' ' && !afterSymbol)
+                || category is UnicodeCategory.NonSpacingMark or UnicodeCategory.Format;
             var wanted = follows && face is not null ? face
                 : invisible ? FaceOfNextVisible(text[length..], font)
                 : font.For(rune.Value);
@@ -100,6 +103,8 @@ internal static class Shaper
                 break;
             face = wanted;
             length += rune.Utf16SequenceLength;
+            if (!follows)
+                afterSymbol = category is UnicodeCategory.OtherSymbol or UnicodeCategory.ModifierSymbol;
         }
         return (face ?? font, length);
     }

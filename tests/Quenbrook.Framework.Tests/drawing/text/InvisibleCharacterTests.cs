@@ -3,8 +3,8 @@ using System.Globalization;
 namespace Quenbrook.Framework.Tests;
 
 /// <summary>
-/// The characters that show nothing, such as the isolates set around a player's name, look the same whatever fonts the
-/// system has: none of them is given a font of its own.
+/// The characters that show nothing, such as the isolates set around a player's name, and the spaces after them or after an
+/// emoji look the same whatever fonts the system has: none of them is given the font of its own that a system font would be.
 /// </summary>
 public sealed class InvisibleCharacterTests : IDisposable
 {
@@ -27,6 +27,32 @@ public sealed class InvisibleCharacterTests : IDisposable
     {
         var text = string.Format(CultureInfo.InvariantCulture, sentence, Isolation.Isolate(name));
         Assert.Equal(Width("a b") - Width("ab"), GapAfter(name, text), 0.002);
+    }
+
+    // A heart or a star that a system font draws, an emoji and a family joined from emoji: the word after each is set apart
+    // by the main font's space, not by the wider one of the font that drew the symbol.
+    [Theory]
+    [InlineData("\u2764", "Otter {0} joined")]
+    [InlineData("\u2764\uFE0F", "Otter {0} joined")]
+    [InlineData("\u2605\u2605", "{0} Level cleared")]
+    [InlineData("\U0001F642", "Otter {0} joined")]
+    [InlineData("\U0001F468\u200D\U0001F469\u200D\U0001F467", "x {0} y")]
+    [InlineData("\u2764", "\u2067{0}\u2069 joined")]
+    public void A_symbol_from_a_system_font_is_followed_by_an_ordinary_space(string symbol, string sentence)
+    {
+        var text = string.Format(CultureInfo.InvariantCulture, sentence, symbol);
+        Assert.Equal(Width("a b") - Width("ab"), GapAfter(symbol, text), 0.002);
+    }
+
+    // The spaces of a phrase in a joined script are shaped with its letters, so that the phrase stays one run.
+    [Theory]
+    [InlineData("שלום עולם ומלואו")]
+    [InlineData("مرحبا بكم في النادي")]
+    [InlineData("\u2067مرحبا  بكم\u2069")]
+    public void A_phrase_in_a_joined_script_is_one_run_across_its_spaces(string phrase)
+    {
+        var faces = Glyphs(phrase).Where(glyph => glyph.Advance > 0).Select(glyph => glyph.Face).Distinct();
+        Assert.Single(faces);
     }
 
     // A soft hyphen, the grapheme joiner, a joiner, the close of an isolate, the word joiner, a variation selector, a tag and
@@ -71,6 +97,8 @@ public sealed class InvisibleCharacterTests : IDisposable
         [.. new TextBlock(Style) { Text = text, Literal = true }.DrawnLine
             .Where(glyph => glyph.Advance > 0)
             .Select(glyph => (glyph.Id, glyph.Face))];
+
+    private static Glyph[] Glyphs(string text) => new TextBlock(Style) { Text = text, Literal = true }.Glyphs;
 
     /// <summary>The room that the text takes on one line, in ems.</summary>
     private static float Width(string text) =>
