@@ -89,9 +89,9 @@ internal static class Shaper
                 break;
 
             // Spaces and marks stay with the letters before them, so a phrase in a joined script is shaped whole; but a space
-            // after an emoji or a symbol is the main font's, as the space of a font that draws pictures may be far wider. A
-            // character that shows nothing never chooses a font: one that drew it, such as a monospaced font that has the
-            // isolates, would also be given the spaces after it.
+            // after an emoji or a symbol, a keycap's enclosing mark among them, is the main font's, as the space of a font that
+            // draws pictures may be far wider. A character that shows nothing never chooses a font: one that drew it, such as
+            // a monospaced font that has the isolates, would also be given the spaces after it.
             var invisible = Typeface.ShowsNothing(rune.Value);
             var category = Rune.GetUnicodeCategory(rune);
             var follows = invisible || (rune.Value == ' ' && !afterSymbol)
@@ -104,7 +104,8 @@ internal static class Shaper
             face = wanted;
             length += rune.Utf16SequenceLength;
             if (!follows)
-                afterSymbol = category is UnicodeCategory.OtherSymbol or UnicodeCategory.ModifierSymbol;
+                afterSymbol = category is UnicodeCategory.OtherSymbol or UnicodeCategory.ModifierSymbol
+                    or UnicodeCategory.EnclosingMark;
         }
         return (face ?? font, length);
     }

@@ -29,14 +29,15 @@ public sealed class InvisibleCharacterTests : IDisposable
         Assert.Equal(Width("a b") - Width("ab"), GapAfter(name, text), 0.002);
     }
 
-    // A heart or a star that a system font draws, an emoji and a family joined from emoji: the word after each is set apart
-    // by the main font's space, not by the wider one of the font that drew the symbol.
+    // A heart or a star that a system font draws, an emoji, a family joined from emoji and a keycap: the word after each is
+    // set apart by the main font's space, not by the wider one of the font that drew the symbol.
     [Theory]
     [InlineData("\u2764", "Otter {0} joined")]
     [InlineData("\u2764\uFE0F", "Otter {0} joined")]
     [InlineData("\u2605\u2605", "{0} Level cleared")]
     [InlineData("\U0001F642", "Otter {0} joined")]
     [InlineData("\U0001F468\u200D\U0001F469\u200D\U0001F467", "x {0} y")]
+    [InlineData("1\uFE0F\u20E3", "Otter {0} joined")]
     [InlineData("\u2764", "\u2067{0}\u2069 joined")]
     public void A_symbol_from_a_system_font_is_followed_by_an_ordinary_space(string symbol, string sentence)
     {

@@ -225,7 +225,9 @@ public sealed class TextDirectionTests : IDisposable
         Assert.Equal(0, label.IndexAt(width));
     }
 
-    // Along the foot of the line, from left to right: # where the text is marked, . where it is not.
+    // Along the line, from left to right: # where the text is marked, . where it is not. The band is told from the letters by
+    // what marking the text changes in the picture, so letters of any font, or the boxes drawn where no font has them, do not
+    // read as marked.
     [Theory]
     [InlineData("Down by the brook", 5, 7, ".#.")]
     [InlineData("שלום עולם", 0, 9, "#.")]
@@ -233,18 +235,18 @@ public sealed class TextDirectionTests : IDisposable
     [InlineData("one שתיים three", 2, 6, ".#.#.")]
     public void A_selection_is_marked_where_its_letters_are_drawn(string text, int start, int end, string marked)
     {
-        var area = new TextArea(Style) { Text = text, Marked = (start, end) };
+        var area = new TextArea(Style) { Text = text };
         rig.Add(new Canvas { new Widget { area }.Sized(1000, 80) });
-        using var picture = new SkiaSharp.SKBitmap(1080, 1920);
-        using (var canvas = new SkiaSharp.SKCanvas(picture))
-        using (var renderer = new Renderer(rig.Host))
-            renderer.Draw(canvas, picture.Width, picture.Height);
+        using var plain = Picture();
+        area.Marked = (start, end);
+        using var picture = Picture();
 
-        var foot = (int)(picture.Height - (area.ScreenRect.Centre.Y - area.LineHeight / 2) - 3);
+        var top = (int)(picture.Height - (area.ScreenRect.Centre.Y + area.LineHeight / 2));
+        var rows = Enumerable.Range(top, (int)area.LineHeight);
         var row = new StringBuilder();
         for (var x = (int)area.ScreenRect.Left; x < area.ScreenRect.Right; x++)
         {
-            var mark = picture.GetPixel(x, foot).Red > 20 ? '#' : '.';
+            var mark = rows.Any(y => picture.GetPixel(x, y).Red - plain.GetPixel(x, y).Red > 20) ? '#' : '.';
             if (row.Length == 0 || row[^1] != mark)
                 row.Append(mark);
         }
@@ -254,15 +256,18 @@ public sealed class TextDirectionTests : IDisposable
     [Fact]
     public void Each_line_of_a_wrapped_field_runs_in_the_direction_of_its_paragraph()
     {
-        // The second line starts with a word of the other direction than the paragraph's.
+        // The second line starts with a word of the other direction than the paragraph's. The field is as wide as the wider
+        // of the two lines, in whatever font draws the letters.
         const string Text = "שלום שלום Otter שלום";
-        var width = new TextBlock(Style) { Text = "שלום שלום", Literal = true }.Measure(float.MaxValue).X;
+        var width = new[] { "שלום שלום", "Otter שלום" }
+            .Max(line => new TextBlock(Style) { Text = line, Literal = true }.Measure(float.MaxValue).X);
         var area = new TextArea(Style) { Text = Text, Wraps = true };
         rig.Add(new Canvas { new Widget { area }.Sized(width + 20, 400).At(Anchors.TopLeft) });
         rig.Step();
 
         var (otter, end) = (area.PointAt(Text.IndexOf('O', StringComparison.Ordinal)), area.PointAt(Text.Length));
         Assert.True(otter.Y < area.PointAt(0).Y);
+        Assert.Equal(otter.Y, end.Y);
         Assert.Equal(area.Rect.Left, end.X, 0.01);
         Assert.True(otter.X > area.Rect.Left + Style.Size);
     }
@@ -325,6 +330,15 @@ public sealed class TextDirectionTests : IDisposable
                     $"Home or End on the line at {line.Key} of \"{text}\" put the caret at {caret}, not at {end}");
             }
         }
+    }
+
+    private SkiaSharp.SKBitmap Picture()
+    {
+        var picture = new SkiaSharp.SKBitmap(1080, 1920);
+        using var canvas = new SkiaSharp.SKCanvas(picture);
+        using var renderer = new Renderer(rig.Host);
+        renderer.Draw(canvas, picture.Width, picture.Height);
+        return picture;
     }
 
     private static string[] Drawn(string text, float width = float.MaxValue)
