@@ -57,15 +57,27 @@ internal sealed class TextArea : Widget
         if (line + 1 == lineCount || index < lines[line + 1].Start)
             return index;
 
-        // A line that breaks inside a word, or ends in marks that set a direction, keeps no space of its own at its end: the
-        // label's end is where the next line starts, and its caret is drawn there. The nearest place drawn on this line is taken.
+        // A line that ends in marks keeps no space of its own at its end: the label's end is where the next line starts, and
+        // its caret is drawn there. The place before the marks is drawn where the end would be, so the nearest place drawn on
+        // this line is taken. A line broken inside a word or after a hyphen keeps its end, which is where typing goes on.
+        var next = lines[line + 1].Start;
         var nearest = start;
-        for (var place = start + 1; place < lines[line + 1].Start; place++)
+        for (var place = start + 1; place < next; place++)
         {
             if (MathF.Abs(label.OffsetOf(place - start) - x) <= MathF.Abs(label.OffsetOf(nearest - start) - x))
                 nearest = place;
         }
-        return nearest;
+        return ShowsNothing(Text.AsSpan(nearest, next - nearest)) ? nearest : index;
+    }
+
+    private static bool ShowsNothing(ReadOnlySpan<char> text)
+    {
+        foreach (var rune in text.EnumerateRunes())
+        {
+            if (!Typeface.ShowsNothing(rune.Value))
+                return false;
+        }
+        return true;
     }
 
     /// <summary>The middle of the caret, in its own space, if it stood at that index.</summary>

@@ -179,7 +179,7 @@ public class Label(TextStyle style, string text = "") : Widget
     /// Fills the list with where the characters from one index to another stand on a single line, at full size, from left to
     /// right: one stretch, or more where the text between them changes direction.
     /// </summary>
-    internal void Stretches(int start, int end, List<(float Left, float Right)> stretches)
+    public void Stretches(int start, int end, List<(float Left, float Right)> stretches)
     {
         stretches.Clear();
         if (!block.Bidirectional)

@@ -6,23 +6,27 @@ namespace Quenbrook.Tests;
 internal static class Reading
 {
     /// <summary>
-    /// The characters of a label, laid out as one line, from left to right; the marks that show nothing are left out. The caret
-    /// before a character stands at the edge where it starts to be read: its left, or its right where it runs right to left.
-    /// Where a stretch of the one direction meets one of the other, the last letter read of the one and the first of the other
-    /// start at the same spot, and the one that runs right to left stands on its left.
+    /// The characters of a label, laid out as one line, from left to right by where each is drawn; the marks that show nothing
+    /// are left out. A character drawn as part of the one before it, as an accent on its letter, follows that letter.
     /// </summary>
-    public static string Drawn(Label label) => string.Concat(Enumerable.Range(0, label.Text.Length)
-        .Where(i => char.GetUnicodeCategory(label.Text[i]) != UnicodeCategory.Format)
-        .OrderBy(i => label.OffsetOf(i))
-        .ThenBy(i => Leaning(label.Text[i]))
-        .Select(i => label.Text[i]));
-
-    // Letters of the scripts that run right to left lean left of where they start, the other letters right; what is neither
-    // takes the direction of its neighbours, so it goes between.
-    private static int Leaning(char character) => character switch
+    public static string Drawn(Label label)
     {
-        >= '\u0590' and <= '\u08FF' or >= '\uFB1D' and <= '\uFEFC' => 0,
-        _ when char.IsLetter(character) => 2,
-        _ => 1,
-    };
+        var stretches = new List<(float Left, float Right)>();
+        return string.Concat(Enumerable.Range(0, label.Text.Length)
+            .Where(i => char.GetUnicodeCategory(label.Text[i]) != UnicodeCategory.Format)
+            .OrderBy(i => Left(label, i, stretches))
+            .ThenBy(i => i)
+            .Select(i => label.Text[i]));
+    }
+
+    private static float Left(Label label, int index, List<(float Left, float Right)> stretches)
+    {
+        for (var start = index; start >= 0; start--)
+        {
+            label.Stretches(start, index + 1, stretches);
+            if (stretches.Count > 0)
+                return stretches[0].Left;
+        }
+        return 0;
+    }
 }

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Globalization;
 using System.Text;
 
@@ -299,23 +300,33 @@ public sealed class TextDirectionTests : IDisposable
     }
 
     // Taps from a little before the first caret of each line to a little past its last land on that line, at its nearest caret.
+    // A line broken inside a word or after a hyphen ends where the next one starts, and that caret is drawn on the next line:
+    // a tap past its end may take that place, where what is typed follows the line's last letter.
     private static void TapAlongEachLine(TextArea area, string text)
     {
         var carets = Enumerable.Range(0, text.Length + 1).Select(area.PointAt).ToList();
         foreach (var line in carets.GroupBy(caret => caret.Y))
         {
+            var next = carets.FindIndex(caret => caret.Y < line.Key);
+            var endShows = next > 0 && Rune.DecodeLastFromUtf16(text.AsSpan(0, next), out var last, out _) == OperationStatus.Done
+                && !Typeface.ShowsNothing(last.Value);
+            bool OnLine(int index, Vector2 caret) => caret.Y == line.Key || (index == next && endShows);
+
             for (var x = line.Min(caret => caret.X) - 20; x < line.Max(caret => caret.X) + 20; x += 2)
             {
-                var caret = area.PointAt(area.IndexAt(new Vector2(x, line.Key)));
-                Assert.True(line.Key == caret.Y, $"A tap at {x} on the line at {line.Key} of \"{text}\" put the caret at {caret}");
-                Assert.InRange(MathF.Abs(caret.X - x), 0, line.Min(other => MathF.Abs(other.X - x)) + 0.5f);
+                var index = area.IndexAt(new Vector2(x, line.Key));
+                var caret = area.PointAt(index);
+                Assert.True(OnLine(index, caret), $"A tap at {x} on the line at {line.Key} of \"{text}\" put the caret at {caret}");
+                if (caret.Y == line.Key)
+                    Assert.InRange(MathF.Abs(caret.X - x), 0, line.Min(other => MathF.Abs(other.X - x)) + 0.5f);
             }
 
             // Home and End ask for the place as far to one side as a tap can reach: the caret at that end of the line as drawn.
             foreach (var (far, end) in new[] { (float.MinValue, line.Min(caret => caret.X)), (float.MaxValue, line.Max(caret => caret.X)) })
             {
-                var caret = area.PointAt(area.IndexAt(new Vector2(far, line.Key)));
-                Assert.True(line.Key == caret.Y && MathF.Abs(caret.X - end) <= 0.5f,
+                var index = area.IndexAt(new Vector2(far, line.Key));
+                var caret = area.PointAt(index);
+                Assert.True(OnLine(index, caret) && (caret.Y != line.Key || MathF.Abs(caret.X - end) <= 0.5f),
                     $"Home or End on the line at {line.Key} of \"{text}\" put the caret at {caret}, not at {end}");
             }
         }

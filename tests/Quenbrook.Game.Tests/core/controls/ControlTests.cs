@@ -73,6 +73,25 @@ public sealed class ControlTests : IDisposable
         Assert.Equal((false, eGamePopups.NONE), (field.IsFocused, game.TopPopup));
     }
 
+    // A name too long for its line breaks inside a word: a tap past the first line's end, or End, is after its last letter.
+    [Fact]
+    public void A_tap_past_the_end_of_a_line_broken_inside_a_word_types_after_its_last_letter()
+    {
+        var field = Kit.TextField(lines: 2);
+        Show(new Widget { field }.Sized(302, 400));
+        var (area, line) = (field.ScreenRect, Theme.Body.Size * Theme.Body.LineHeight);
+        var (start, end) = (new Vector2(area.Left + 40, area.Top - 26 - line / 2), new Vector2(area.Right - 40, area.Top - 26 - line / 2));
+        var viewport = game.Host.Own<Viewport>();
+
+        field.Text = "Brookside-Otters";
+        game.TapAt(viewport.ScreenToPixel(start)).Press(Key.End, KeyModifiers.Shift).Press(Key.X, KeyModifiers.Shortcut);
+        Assert.Equal("-Otters", field.Text);
+
+        field.Text = "Brookside-Otters";
+        game.TapAt(viewport.ScreenToPixel(end)).Type("x");
+        Assert.Equal("Brooksidex-Otters", field.Text);
+    }
+
     [Fact]
     public void A_context_button_outlives_the_click_that_showed_it_but_not_the_next()
     {
