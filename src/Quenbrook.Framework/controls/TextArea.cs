@@ -44,7 +44,8 @@ internal sealed class TextArea : Widget
     private Vector2 Corner => new(Rect.Left - scroll.X, Wraps ? Rect.Top + scroll.Y : Rect.Centre.Y + LineHeight / 2);
 
     /// <summary>The gap between characters that is nearest to a point of its own space.</summary>
-    public int IndexAt(Vector2 point)
+    /// <param name="onLine">Whether the caret at that gap must be drawn on the line of the point, as it must after Up or Down.</param>
+    public int IndexAt(Vector2 point, bool onLine = false)
     {
         BreakLines(Rect.Width);
         var line = Math.Clamp((int)MathF.Floor((Corner.Y - point.Y) / LineHeight), 0, lineCount - 1);
@@ -59,7 +60,8 @@ internal sealed class TextArea : Widget
 
         // A line that ends in marks keeps no space of its own at its end: the label's end is where the next line starts, and
         // its caret is drawn there. The place before the marks is drawn where the end would be, so the nearest place drawn on
-        // this line is taken. A line broken inside a word or after a hyphen keeps its end, which is where typing goes on.
+        // this line is taken. A line broken inside a word or after a hyphen keeps its end, which is where typing goes on, but
+        // not for Up and Down: from a caret drawn on the next line they would skip a line or not move at all.
         var next = lines[line + 1].Start;
         var nearest = start;
         for (var place = start + 1; place < next; place++)
@@ -67,7 +69,7 @@ internal sealed class TextArea : Widget
             if (MathF.Abs(label.OffsetOf(place - start) - x) <= MathF.Abs(label.OffsetOf(nearest - start) - x))
                 nearest = place;
         }
-        return ShowsNothing(Text.AsSpan(nearest, next - nearest)) ? nearest : index;
+        return onLine || ShowsNothing(Text.AsSpan(nearest, next - nearest)) ? nearest : index;
     }
 
     private static bool ShowsNothing(ReadOnlySpan<char> text)

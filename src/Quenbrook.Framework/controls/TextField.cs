@@ -190,14 +190,15 @@ public class TextField : Control
     {
         Key.Left => collapses ? editor.SelectionStart : editor.Before,
         Key.Right => collapses ? editor.SelectionEnd : editor.After,
-        Key.Up => IndexFromCaret(0, area.LineHeight),
-        Key.Down => IndexFromCaret(0, -area.LineHeight),
-        Key.Home => IndexFromCaret(float.MinValue, 0),
-        Key.End => IndexFromCaret(float.MaxValue, 0),
+        Key.Up => IndexFromCaret(0, area.LineHeight, onLine: true),
+        Key.Down => IndexFromCaret(0, -area.LineHeight, onLine: true),
+        Key.Home => IndexFromCaret(float.MinValue, 0, onLine: false),
+        Key.End => IndexFromCaret(float.MaxValue, 0, onLine: false),
         _ => null,
     };
 
-    private int IndexFromCaret(float x, float y) => area.IndexAt(area.PointAt(editor.Caret) + new Vector2(x, y));
+    private int IndexFromCaret(float x, float y, bool onLine) =>
+        area.IndexAt(area.PointAt(editor.Caret) + new Vector2(x, y), onLine);
 
     private void PlaceCaret(Vector2 point, bool selecting)
     {

@@ -301,7 +301,7 @@ public sealed class TextDirectionTests : IDisposable
 
     // Taps from a little before the first caret of each line to a little past its last land on that line, at its nearest caret.
     // A line broken inside a word or after a hyphen ends where the next one starts, and that caret is drawn on the next line:
-    // a tap past its end may take that place, where what is typed follows the line's last letter.
+    // a tap past its end may take that place, where what is typed follows the line's last letter, but Up and Down may not.
     private static void TapAlongEachLine(TextArea area, string text)
     {
         var carets = Enumerable.Range(0, text.Length + 1).Select(area.PointAt).ToList();
@@ -319,6 +319,10 @@ public sealed class TextDirectionTests : IDisposable
                 Assert.True(OnLine(index, caret), $"A tap at {x} on the line at {line.Key} of \"{text}\" put the caret at {caret}");
                 if (caret.Y == line.Key)
                     Assert.InRange(MathF.Abs(caret.X - x), 0, line.Min(other => MathF.Abs(other.X - x)) + 0.5f);
+
+                // Up and Down come to a line from the one beside it, and stay on it.
+                var stays = area.PointAt(area.IndexAt(new Vector2(x, line.Key), onLine: true));
+                Assert.True(stays.Y == line.Key, $"Up or Down to {x} on the line at {line.Key} of \"{text}\" put the caret at {stays}");
             }
 
             // Home and End ask for the place as far to one side as a tap can reach: the caret at that end of the line as drawn.

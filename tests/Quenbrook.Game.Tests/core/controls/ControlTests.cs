@@ -92,6 +92,26 @@ public sealed class ControlTests : IDisposable
         Assert.Equal("Brooksidex-Otters", field.Text);
     }
 
+    // A long word fills the second line and breaks inside it; from the end of the first line Down and Up go one line at a
+    // time, to the nearest letter of the line below or above, rather than to where the next line starts.
+    [Theory]
+    [InlineData(new[] { Key.Down, Key.Down }, "Brookside Otterswimmingbxrookmeadow")]
+    [InlineData(new[] { Key.Down, Key.Up }, "Brooksixde Otterswimmingbrookmeadow")]
+    public void Down_and_up_in_a_field_move_the_caret_one_line(Key[] keys, string typed)
+    {
+        var field = Kit.TextField(lines: 3);
+        Show(new Widget { field }.Sized(302, 400));
+        var (area, line) = (field.ScreenRect, Theme.Body.Size * Theme.Body.LineHeight);
+        var viewport = game.Host.Own<Viewport>();
+
+        field.Text = "Brookside Otterswimmingbrookmeadow";
+        game.TapAt(viewport.ScreenToPixel(new Vector2(area.Right - 40, area.Top - 26 - line / 2)));
+        foreach (var key in keys)
+            game.Press(key);
+        game.Type("x");
+        Assert.Equal(typed, field.Text);
+    }
+
     [Fact]
     public void A_context_button_outlives_the_click_that_showed_it_but_not_the_next()
     {
